@@ -1,0 +1,11 @@
+namespace TubbetShop.Game.Native;
+
+/// <summary>The store behind the purchase service.</summary>
+public enum AppStore
+{
+    Other,
+    Windows,
+    Apple,
+    Samsung,
+    GooglePlay,
+}
