@@ -1,0 +1,32 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace TubbetShop.Engine.Drawing;
+
+/// <summary>Finds the system's bold face for each writing system.</summary>
+public static class Fonts
+{
+    private static readonly ConcurrentDictionary<Script, Lazy<SKTypeface?>> Faces = new();
+
+    /// <summary>
+    /// The families to ask for, best first. Asking by character instead would give the Japanese face for Chinese too.
+    /// </summary>
+    public static string[] Families(Script script) =>
+        script switch
+        {
+            Script.SimplifiedChinese => ["Noto Sans CJK SC", "Noto Sans SC", "Microsoft YaHei", "PingFang SC"],
+            Script.TraditionalChinese => ["Noto Sans CJK TC", "Noto Sans TC", "Microsoft JhengHei", "PingFang TC"],
+            _ => ["Noto Sans CJK JP", "Noto Sans JP", "Yu Gothic", "Meiryo", "Hiragino Sans"],
+        };
+
+    public static SKTypeface? TryFind(Script script) =>
+        Faces.GetOrAdd(script, static script => new(() => Match(script))).Value;
+
+    public static SKTypeface Find(Script script) =>
+        TryFind(script) ?? throw new InvalidOperationException($"The font {Families(script)[0]} is not installed.");
+
+    private static SKTypeface? Match(Script script) =>
+        Families(script)
+            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face?.GlyphCount > 0);
+}

@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace TubbetShop.Engine.Drawing;
+
+/// <summary>Another sprite blended with a colour.</summary>
+internal sealed class RecolouredSprite(Sprite source, Color color, SKBlendMode mode) : Sprite
+{
+    public override Rect Bounds => source.Bounds;
+
+    public override void Paint(SKCanvas canvas)
+    {
+        using var filter = SKColorFilter.CreateBlendMode(color.ToSkia(), mode);
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.SaveLayer(Bounds.ToSkia(), paint);
+        source.Paint(canvas);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace TubbetShop.Engine.Drawing;
+
+/// <summary>Draws a world on a Skia canvas, be that a window's or a picture's.</summary>
+public sealed partial class Renderer : IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly Painter painter = new();
+    private float pixelScale;
+
+    /// <summary>Draws the screen into <paramref name="viewport"/>, given in pixels and in the screen's proportions.</summary>
+    public void Draw(World world, SKCanvas canvas, SKRect viewport)
+    {
+        world.MakeCurrent();
+        var scale = viewport.Height / Screen.Height;
+        if (scale != pixelScale)
+            painter.Rasters.Clear();
+        pixelScale = scale;
+        var view = SKMatrix.CreateScaleTranslation(scale, scale, viewport.MidX, viewport.MidY);
+
+        var outside = canvas.Save();
+        canvas.ClipRect(viewport);
+        canvas.Clear(SKColors.Black);
+        list.Collect(world);
+        for (var i = 0; i < list.Count; i++)
+            DrawItem(canvas, view, list[i]);
+        canvas.RestoreToCount(outside);
+        painter.Rasters.EndFrame();
+    }
+
+    /// <summary>Draws the screen into a new picture.</summary>
+    public SKImage Capture(World world, float scale = 1)
+    {
+        var info = new SKImageInfo((int)(Screen.Width * scale), (int)(Screen.Height * scale));
+        using var surface = SKSurface.Create(info);
+        Draw(world, surface.Canvas, info.Rect);
+        return surface.Snapshot();
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void DrawItem(SKCanvas canvas, in SKMatrix view, in DrawItem item)
+    {
+        var clipped = item.Clip != Rect.Everything;
+        if (clipped)
+        {
+            if (!item.Clip.Overlaps(item.Node.Bounds.Transformed(item.Matrix).Grown(Screen.Width / 8f)))
+                return;
+            canvas.Save();
+            canvas.SetMatrix(view);
+            canvas.ClipRect(item.Clip.ToSkia());
+        }
+        painter.Begin(canvas, view, item);
+        ((Graphic)item.Node).Draw(painter);
+        if (clipped)
+            canvas.Restore();
+    }
+}
