@@ -72,8 +72,9 @@ public class ClipPlayer : Node
     public void Stop() => IsPlaying = false;
 
     public void SetPartSprite(string part, Sprite sprite) =>
-        (FindBelow(part) as Picture ?? throw new InvalidOperationException($"{this} has no picture \"{part}\".")).Sprite =
-            sprite;
+        (
+            FindBelow(part) as Picture ?? throw new InvalidOperationException($"{this} has no picture \"{part}\".")
+        ).Sprite = sprite;
 
     private void Advance()
     {

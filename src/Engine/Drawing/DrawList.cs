@@ -58,7 +58,11 @@ public sealed class DrawList
             item.Z = Camera.EyeZ + canvas.PlaneDistance;
         }
 
-        if (node.Visible && (touchable ? node.Touchable : node is Graphic) && item.Camera is not { ActiveInTree: false })
+        if (
+            node.Visible
+            && (touchable ? node.Touchable : node is Graphic)
+            && item.Camera is not { ActiveInTree: false }
+        )
             Add(item);
 
         if (node.ClipsChildren)

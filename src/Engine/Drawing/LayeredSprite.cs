@@ -5,7 +5,8 @@ namespace TubbetShop.Engine.Drawing;
 /// <summary>Several sprites drawn as one.</summary>
 internal sealed class LayeredSprite(SpriteLayer[] layers, Rect? bounds) : Sprite
 {
-    public override Rect Bounds { get; } = bounds ?? layers.Select(layer => layer.Bounds).Aggregate((a, b) => a.Union(b));
+    public override Rect Bounds { get; } =
+        bounds ?? layers.Select(layer => layer.Bounds).Aggregate((a, b) => a.Union(b));
 
     public override void Paint(SKCanvas canvas)
     {

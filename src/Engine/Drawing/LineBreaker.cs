@@ -48,5 +48,6 @@ internal static class LineBreaker
     private static bool CanBreak(char before, char after) =>
         !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !(IsInWord(before) && IsInWord(after));
 
-    private static bool IsInWord(char c) => char.IsAsciiLetterOrDigit(c) || c is ',' or '.' or '\'' || char.IsSurrogate(c);
+    private static bool IsInWord(char c) =>
+        char.IsAsciiLetterOrDigit(c) || c is ',' or '.' or '\'' || char.IsSurrogate(c);
 }

@@ -49,7 +49,10 @@ internal sealed class SvgFile
             definitions,
             new XElement(
                 Svg + "g",
-                root.Attributes().Where(a => !a.IsNamespaceDeclaration && a.Name.LocalName is not ("viewBox" or "width" or "height")),
+                root.Attributes()
+                    .Where(a =>
+                        !a.IsNamespaceDeclaration && a.Name.LocalName is not ("viewBox" or "width" or "height")
+                    ),
                 new XElement(Svg + "use", new XAttribute("href", $"#{id}"))
             )
         ).ToString(SaveOptions.DisableFormatting);

@@ -29,5 +29,6 @@ public static class NodeExtensions
     /// <summary>False for none and for a node that has been destroyed.</summary>
     public static bool IsAlive([NotNullWhen(true)] this Node? node) => node is { IsDestroyed: false };
 
-    public static bool IsAlive([NotNullWhen(true)] this Behaviour? behaviour) => behaviour is { Node.IsDestroyed: false };
+    public static bool IsAlive([NotNullWhen(true)] this Behaviour? behaviour) =>
+        behaviour is { Node.IsDestroyed: false };
 }

@@ -29,8 +29,6 @@ public sealed class Input(World world)
     /// <summary>The host takes text input while this is set. A press anywhere clears it.</summary>
     public ITextReceiver? Focus { get; set; }
 
-
-
     public void Press(Vector2 point) => events.Enqueue((() => DeliverPress(point), true));
 
     public void Move(Vector2 point) => events.Enqueue((() => DeliverMove(point), false));
