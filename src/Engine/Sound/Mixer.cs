@@ -12,7 +12,7 @@ public sealed class Mixer
     internal const int BlockFrames = 64;
     internal const float BlockSeconds = BlockFrames / (float)SampleRate;
 
-    private const int MaxWaiting = 64;
+    private const int MaxWaiting = 256;
     private const float Ceiling = 0.89f;
     private const float LimiterRecoveryPerFrame = 4f / SampleRate;
 

@@ -127,19 +127,19 @@ internal static class Orchestra
         },
         ["brush"] = new()
         {
-            Noise = (1, 0.9f, 0.6f, 0.055f),
+            Noise = (1, 0.9f, 2.2f, 0.055f),
             Attack = 0.005f,
             HomeKey = 100,
         },
         ["shaker"] = new()
         {
-            Noise = (1, 2, 0.6f, 0.022f),
+            Noise = (1, 2, 4, 0.022f),
             Attack = 0.012f,
             HomeKey = 115,
         },
         ["cymbal"] = new()
         {
-            Noise = (1, 1.6f, 0.4f, 0.35f),
+            Noise = (1, 1.6f, 0.9f, 0.35f),
             Attack = 0.004f,
             Release = 0.8f,
             HomeKey = 114,
@@ -154,7 +154,7 @@ internal static class Orchestra
         },
         ["wind"] = new()
         {
-            Noise = (1, 2.5f, 0.7f, Sustained),
+            Noise = (1, 2.5f, 1, Sustained),
             Attack = 0.07f,
             Release = 0.05f,
         },
