@@ -22,8 +22,8 @@ public static class CustomerEffect
                     Children =
                     [
                         Part("ring", "ring"),
-                        .. Many(Drops, i => Part($"drop{i}", "drop").At(-88 + 15 * i, 40)),
-                        Part("cloud", "cloud").At(-73, 54),
+                        .. Many(Drops, i => Part($"drop{i}", "drop").At(-62 + 15 * i, 48)),
+                        Part("cloud", "cloud").At(-47, 60),
                         .. Many(Puffs, i => Part($"puff{i}", "puff")),
                         .. Many(Joys, i => Part($"joy{i}", i % 2 == 0 ? "heart" : "twinkle")),
                     ],
@@ -54,7 +54,7 @@ public static class CustomerEffect
     {
         var start = drop * 24;
         return new Track($"drop{drop}")
-            .Y((start, 0), (start + 40, -80, Ease.In))
+            .Y((start, 0), (start + 40, -56, Ease.In))
             .Alpha((start, 0), (start + 6, 1), (start + 32, 1), (start + 40, 0));
     }
 

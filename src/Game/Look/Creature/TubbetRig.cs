@@ -69,7 +69,7 @@ public static class TubbetRig
     public static Sprite Portrait(TubbetLook look, TubbetFace? face = null)
     {
         var figure = Standing(look, face);
-        var layer = look.Layer("prop").Any() ? figure.At(9, -66, 0.76f) : figure.At(0, -70, 0.82f);
+        var layer = look.Layer("prop").Any() ? figure.At(9.5f, -58, 0.74f) : figure.At(0, -67, 0.82f);
         return Sprite.Compose(Rect.Around(Vector2.Zero, new Vector2(140, 160)), layer);
     }
 
