@@ -1,0 +1,7 @@
+namespace TubbetShop.Game;
+
+/// <summary>Everything that the game can ask for by path. Each area registers its own.</summary>
+public static class GameResources
+{
+    public static void Register(ResourceCatalog catalog) { }
+}
