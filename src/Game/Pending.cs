@@ -1,9 +1,24 @@
-namespace TubbetShop.Game.Board { }
+namespace TubbetShop.Game.Board
+{
+    internal sealed class Pending;
+}
 
-namespace TubbetShop.Game.Career { }
+namespace TubbetShop.Game.Career
+{
+    internal sealed class Pending;
+}
 
-namespace TubbetShop.Game.Data { }
+namespace TubbetShop.Game.Data
+{
+    internal sealed class Pending;
+}
 
-namespace TubbetShop.Game.Debug { }
+namespace TubbetShop.Game.Debug
+{
+    internal sealed class Pending;
+}
 
-namespace TubbetShop.Game.Shop { }
+namespace TubbetShop.Game.Shop
+{
+    internal sealed class Pending;
+}
