@@ -14,8 +14,8 @@ public abstract class DefineValues
     {
         public const int MoukeBonusKakinSeconds = 3600;
         public const int MoukeBonusDougaSeconds = 600;
-        public const string MoukeBonusKakinItemId = AppIdentity.Identifier + ".boost_a002";
-        public const string MoukeBonusDougaItemId = AppIdentity.Identifier + ".boost_a001";
+        public const string MoukeBonusKakinItemId = AppHelper.AppIdentifier + ".boost_a002";
+        public const string MoukeBonusDougaItemId = AppHelper.AppIdentifier + ".boost_a001";
 
         public static bool GetIsJikankeiItem(string itemId) => itemId is MoukeBonusKakinItemId or MoukeBonusDougaItemId;
     }
