@@ -3,5 +3,8 @@ namespace TubbetShop.Game;
 /// <summary>Everything that the game can ask for by path. Each area registers its own.</summary>
 public static class GameResources
 {
-    public static void Register(ResourceCatalog catalog) { }
+    public static void Register(ResourceCatalog catalog)
+    {
+        DataResources.Register(catalog);
+    }
 }

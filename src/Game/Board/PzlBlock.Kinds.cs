@@ -5,15 +5,36 @@ public sealed partial class PzlBlock
     /// <summary>What a cell holds. Below <see cref="Bomb"/> it is goods, whose colour is the value modulo 5.</summary>
     public enum BlockPattern
     {
-        Normal1, Normal2, Normal3, Normal4, Normal5, Normal1Ex, Normal2Ex, Normal3Ex, Normal4Ex, Normal5Ex, Bomb, CardBoard,
+        Normal1,
+        Normal2,
+        Normal3,
+        Normal4,
+        Normal5,
+        Normal1Ex,
+        Normal2Ex,
+        Normal3Ex,
+        Normal4Ex,
+        Normal5Ex,
+        Bomb,
+        CardBoard,
         RocketYoko, // horizontal
         RocketTate, // vertical
         Kabi, // mould
-        Star, Angel, None,
+        Star,
+        Angel,
+        None,
     }
 
     /// <summary>The colours of goods, and the index of every table that has an entry for each.</summary>
-    public enum BlockColor { Red, Blue, Yellow, Green, Purple, None }
+    public enum BlockColor
+    {
+        Red,
+        Blue,
+        Yellow,
+        Green,
+        Purple,
+        None,
+    }
 
     public BlockPattern Pattern;
 }

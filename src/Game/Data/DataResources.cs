@@ -19,7 +19,10 @@ public static class DataResources
             Add($"RankSetting_job{(int)job + 1:000}", () => jobs.Ranks(job));
         }
 
-        foreach (var language in (UserData.LocalizeId[])[UserData.LocalizeId.Jp, UserData.LocalizeId.Cn, UserData.LocalizeId.Zh])
+        foreach (
+            var language in (UserData.LocalizeId[])
+                [UserData.LocalizeId.Jp, UserData.LocalizeId.Cn, UserData.LocalizeId.Zh]
+        )
         {
             var suffix = UserData.ResourceSuffix(language);
             var texts = new TableTexts(files, language);
@@ -54,6 +57,14 @@ public static class DataResources
     private static LocalPrefs ReadLocalPrefs(TableNode table) =>
         new()
         {
-            Entries = [.. table.Fields.Select(entry => new LocalPrefEntry { Key = entry.Name, Enabled = entry["enabled"].Bool, StringValue = entry["text"].Text })],
+            Entries =
+            [
+                .. table.Fields.Select(entry => new LocalPrefEntry
+                {
+                    Key = entry.Name,
+                    Enabled = entry["enabled"].Bool,
+                    StringValue = entry["text"].Text,
+                }),
+            ],
         };
 }

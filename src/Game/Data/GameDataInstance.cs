@@ -10,11 +10,14 @@ public sealed class GameDataInstance : Behaviour
     private UserData? userData;
     private SaveUnavailableException? failure;
 
-    public UserData CurrentData => userData ?? throw failure ?? (Exception)new InvalidOperationException("The save is still being loaded.");
+    public UserData CurrentData =>
+        userData ?? throw failure ?? (Exception)new InvalidOperationException("The save is still being loaded.");
 
     /// <summary>The one holder, which the first call creates.</summary>
     public static GameDataInstance TryLoad() =>
-        (World.Current.Find(GameDataInstanceName) ?? World.Current.Resources.Instantiate(TemplatePath)).Get<GameDataInstance>();
+        (
+            World.Current.Find(GameDataInstanceName) ?? World.Current.Resources.Instantiate(TemplatePath)
+        ).Get<GameDataInstance>();
 
     /// <summary>Saves now. When that fails the player is told, the game goes on and the next save tries again.</summary>
     public void SaveInstanceData() => SaveFukugenData(Serialise());

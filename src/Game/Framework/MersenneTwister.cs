@@ -20,7 +20,8 @@ public sealed class MersenneTwister : Random
     private readonly uint[] _mt = new uint[N];
     private short _mti = N;
 
-    public MersenneTwister(int seed) : base(seed)
+    public MersenneTwister(int seed)
+        : base(seed)
     {
         _mt[0] = (uint)seed;
         for (var i = 1u; i < N; i++)
@@ -38,7 +39,8 @@ public sealed class MersenneTwister : Random
         return y ^ (y >> 18);
     }
 
-    public override double NextDouble() => ((NextUInt32() >> 5) * 67108864.0 + (NextUInt32() >> 6)) * InverseOnePlus53BitsOf1s;
+    public override double NextDouble() =>
+        ((NextUInt32() >> 5) * 67108864.0 + (NextUInt32() >> 6)) * InverseOnePlus53BitsOf1s;
 
     public override int Next() => Next(int.MaxValue);
 

@@ -10,5 +10,7 @@ public sealed class NativeUtility
 
     /// <summary>The handle is shared and lives as long as the game: do not dispose of it.</summary>
     public static IActivity CreateInterfaceForMainActivity() =>
-        World.Current.Local<NativeUtility>().ifForMainActivity ??= World.Current.Require<IPlatform>().OpenActivity(ACTIVITY_CLASS_NAME);
+        World.Current.Local<NativeUtility>().ifForMainActivity ??= World
+            .Current.Require<IPlatform>()
+            .OpenActivity(ACTIVITY_CLASS_NAME);
 }

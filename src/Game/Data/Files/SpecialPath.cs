@@ -8,7 +8,8 @@ public sealed class SpecialPath
     private string _ExternalFilesDir = "";
     private string _ExternalCacheDir = "";
 
-    public static string DebugString => $"{Known._FilesDir}\n{Known._CacheDir}\n{Known._ExternalFilesDir}\n{Known._ExternalCacheDir}";
+    public static string DebugString =>
+        $"{Known._FilesDir}\n{Known._CacheDir}\n{Known._ExternalFilesDir}\n{Known._ExternalCacheDir}";
 
     private static SpecialPath Known => World.Current.Local<SpecialPath>();
 

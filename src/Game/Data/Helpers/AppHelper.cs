@@ -43,7 +43,8 @@ public static class AppHelper
     public static int RateToPercentDecimal2(decimal r) => (int)(r * 100);
 
     /// <summary>Money times a rate. The rate counts to five decimal places and the product is cut, not rounded.</summary>
-    public static BigInteger MultipleBigIntAndFloat(BigInteger n, decimal f) => n * new BigInteger(f * RateScale) / RateScale;
+    public static BigInteger MultipleBigIntAndFloat(BigInteger n, decimal f) =>
+        n * new BigInteger(f * RateScale) / RateScale;
 
     public static int GetDigit(int num) => Math.Abs((long)num).ToString().Length;
 

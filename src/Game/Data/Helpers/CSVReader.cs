@@ -6,12 +6,20 @@ namespace TubbetShop.Game.Data;
 public static class CSVReader
 {
     /// <summary>Whether the reader stands inside a quoted part.</summary>
-    public enum ParsingMode { None, OutQuote, InQuote }
+    public enum ParsingMode
+    {
+        None,
+        OutQuote,
+        InQuote,
+    }
 
     /// <summary>Whitespace before every row but the first is skipped, and rows without any text are dropped.</summary>
     public static List<List<string>> ParseCSV(string src)
     {
-        List<List<string>> rows = [[]];
+        List<List<string>> rows =
+        [
+            [],
+        ];
         var cell = new StringBuilder();
         var mode = ParsingMode.OutQuote;
         for (var i = 0; i < src.Length; i++)

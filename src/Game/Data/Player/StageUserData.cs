@@ -17,5 +17,14 @@ public sealed class StageUserData
     public List<bool> KareFlag = []; // withered, by customer
     public int FeverNum;
 
-    public void Reset() { Rz = 0; SeisansuuSum = 0; Moke = OoMoke = MouretsuMoke = 0; ErasedBlockNum = BlockNumForModoki = GuestNum = RestNorma = FeverNum = 0; Rewards.Clear(); TubbetKinds.Clear(); KareFlag.Clear(); }
+    public void Reset()
+    {
+        Rz = 0;
+        SeisansuuSum = 0;
+        Moke = OoMoke = MouretsuMoke = 0;
+        ErasedBlockNum = BlockNumForModoki = GuestNum = RestNorma = FeverNum = 0;
+        Rewards.Clear();
+        TubbetKinds.Clear();
+        KareFlag.Clear();
+    }
 }

@@ -19,7 +19,8 @@ public sealed partial class UserData
 
     private WallTimer BonusTimer => new(ref bonusTimeStartDate, ref bonusTimePastSeconds, ref bonusTimeSecondsLength);
 
-    private WallTimer TengokuTimer => new(ref tengokuTimeStartDate, ref tengokuTimePastSeconds, ref tengokuTimeSecondsLength);
+    private WallTimer TengokuTimer =>
+        new(ref tengokuTimeStartDate, ref tengokuTimePastSeconds, ref tengokuTimeSecondsLength);
 
     public void StartMoukeBonusKakin() => moukeBonusKakinStartDate = Now;
 

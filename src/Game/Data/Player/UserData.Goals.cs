@@ -8,8 +8,15 @@ public sealed partial class UserData
 
     private static readonly UnlockFunctionId[] KavruTiers =
     [
-        UnlockFunctionId.Kavru, UnlockFunctionId.Kavru2, UnlockFunctionId.Kavru3, UnlockFunctionId.Kavru4, UnlockFunctionId.Kavru5,
-        UnlockFunctionId.Kavru6, UnlockFunctionId.Kavru7, UnlockFunctionId.Kavru8, UnlockFunctionId.Kavru9,
+        UnlockFunctionId.Kavru,
+        UnlockFunctionId.Kavru2,
+        UnlockFunctionId.Kavru3,
+        UnlockFunctionId.Kavru4,
+        UnlockFunctionId.Kavru5,
+        UnlockFunctionId.Kavru6,
+        UnlockFunctionId.Kavru7,
+        UnlockFunctionId.Kavru8,
+        UnlockFunctionId.Kavru9,
     ];
 
     public int mokuhyoLv;

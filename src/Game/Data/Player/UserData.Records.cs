@@ -30,7 +30,8 @@ public sealed partial class UserData
             rirekiCountInt[id] = Saturate(count);
     }
 
-    public void SetRirekiCountIfMax(RirekiId id, BigInteger count) => SetRirekiCount(id, BigInteger.Max(GetRirekiCount(id), count));
+    public void SetRirekiCountIfMax(RirekiId id, BigInteger count) =>
+        SetRirekiCount(id, BigInteger.Max(GetRirekiCount(id), count));
 
     public void AddRirekiCount(RirekiId id, BigInteger count) => SetRirekiCount(id, GetRirekiCount(id) + count);
 
@@ -41,5 +42,9 @@ public sealed partial class UserData
     public string GetPlaySecondsSumString() => TimeSpan.FromSeconds(playSecondsSum).ToString(@"hh\:mm\:ss");
 
     private static bool IsBigRecord(RirekiId id) =>
-        id is RirekiId.KakutokushitaRzSougaku or RirekiId.SaidaiIchinichinoGoukeiSeisansuu or RirekiId.KavruTesuuryouNoSaidaiGaku or RirekiId.KavruTesuuryouNoGoukeiGaku;
+        id
+            is RirekiId.KakutokushitaRzSougaku
+                or RirekiId.SaidaiIchinichinoGoukeiSeisansuu
+                or RirekiId.KavruTesuuryouNoSaidaiGaku
+                or RirekiId.KavruTesuuryouNoGoukeiGaku;
 }

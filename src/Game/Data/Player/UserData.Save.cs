@@ -47,7 +47,8 @@ public sealed partial class UserData
 
     public int[] bigIntegerToIntArray(BigInteger n) => SaveFields.ToDigits(n);
 
-    public BigInteger intArrayToBigInteger(int[] array) => array.Length == bigIntegerDigitMax ? SaveFields.FromDigits(array) : -1;
+    public BigInteger intArrayToBigInteger(int[] array) =>
+        array.Length == bigIntegerDigitMax ? SaveFields.FromDigits(array) : -1;
 
     private void load_0x00000002(ByteStorage bs) => read(bs, 2);
 

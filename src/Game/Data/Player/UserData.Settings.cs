@@ -23,10 +23,22 @@ public sealed partial class UserData
     public bool SeOnFlg = true;
 
     /// <summary>A language's place in lists that hold one text for each.</summary>
-    public static int LocalizeIdToInt(LocalizeId lid) => lid switch { LocalizeId.Zh => 1, LocalizeId.Cn => 2, _ => 0 };
+    public static int LocalizeIdToInt(LocalizeId lid) =>
+        lid switch
+        {
+            LocalizeId.Zh => 1,
+            LocalizeId.Cn => 2,
+            _ => 0,
+        };
 
     /// <summary>What a language adds to the path of a master table.</summary>
-    public static string ResourceSuffix(LocalizeId lid) => lid switch { LocalizeId.Zh => "_zh", LocalizeId.Cn => "_cn", _ => "" };
+    public static string ResourceSuffix(LocalizeId lid) =>
+        lid switch
+        {
+            LocalizeId.Zh => "_zh",
+            LocalizeId.Cn => "_cn",
+            _ => "",
+        };
 
     public TutoState GetTutoState() => tutoState;
 
@@ -60,7 +72,7 @@ public sealed partial class UserData
     public void SetLocaliseId(LocalizeId id) => localizeId = id;
 
     /// <summary>The suffix of scenes, overlays and dialogs.</summary>
-    public string GetLocalizeString() => ResourceSuffix(localizeId) is { Length: > 0 } suffix ? suffix : "_jp";
+    public string GetLocalizeString() => "_" + Texts.Code(localizeId);
 
     /// <summary>The suffix of master tables, which Japanese goes without.</summary>
     public string GetLocalizeStringForResource() => ResourceSuffix(localizeId);

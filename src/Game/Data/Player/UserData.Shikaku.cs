@@ -32,19 +32,30 @@ public sealed partial class UserData
 
     public bool GetIsShikakuActive(ShikakuId id) => GetIsShikakuActive((int)id);
 
-    public bool GetIsOwningAndActiveShikaku(int shikakuNo) => GetIsOwningShikaku(shikakuNo) && GetIsShikakuActive(shikakuNo);
+    public bool GetIsOwningAndActiveShikaku(int shikakuNo) =>
+        GetIsOwningShikaku(shikakuNo) && GetIsShikakuActive(shikakuNo);
 
     public bool GetIsOwningAndActiveShikaku(ShikakuId id) => GetIsOwningAndActiveShikaku((int)id);
 
     public void SetShikakuActive(ShikakuId id, bool b) => shikakuLevelList[(int)id].IsActive = b;
 
-    public void AddShikakuLevel(ShikakuId id, [CallerMemberName] string memberName = "", [CallerFilePath] string filePath = "", [CallerLineNumber] int lineNumber = 0)
+    public void AddShikakuLevel(
+        ShikakuId id,
+        [CallerMemberName] string memberName = "",
+        [CallerFilePath] string filePath = "",
+        [CallerLineNumber] int lineNumber = 0
+    )
     {
         Log.Write($"{id} earned in {memberName} ({Path.GetFileName(filePath)}:{lineNumber})");
         grantLevels(shikakuLevelList, id, 1);
     }
 
-    public void AddKakinShikakuLevel(ShikakuId id, [CallerMemberName] string memberName = "", [CallerFilePath] string filePath = "", [CallerLineNumber] int lineNumber = 0)
+    public void AddKakinShikakuLevel(
+        ShikakuId id,
+        [CallerMemberName] string memberName = "",
+        [CallerFilePath] string filePath = "",
+        [CallerLineNumber] int lineNumber = 0
+    )
     {
         Log.Write($"{id} bought in {memberName} ({Path.GetFileName(filePath)}:{lineNumber})");
         grantLevels(kakinShikakuLevelList, id, 1);
@@ -92,7 +103,8 @@ public sealed partial class UserData
 
     public int GetShikakuShutokuKaisuu() => shikakuShutokuKaisuu;
 
-    public void AddShikakuShutokuKaisuu() => shikakuShutokuKaisuu = Math.Min(shikakuShutokuKaisuu + 1, ShutokuKaisuuMax);
+    public void AddShikakuShutokuKaisuu() =>
+        shikakuShutokuKaisuu = Math.Min(shikakuShutokuKaisuu + 1, ShutokuKaisuuMax);
 
     public string GetShikakuTextAtLevel(ShikakuId id, int lv)
     {
@@ -131,5 +143,6 @@ public sealed partial class UserData
 
     private static int PercentOf(int amount, decimal percent) => (int)(amount * percent / 100);
 
-    private static string FillIn(string text, string first, string second) => text.Replace("(1)", first).Replace("(2)", second);
+    private static string FillIn(string text, string first, string second) =>
+        text.Replace("(1)", first).Replace("(2)", second);
 }

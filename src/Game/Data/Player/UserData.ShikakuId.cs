@@ -30,7 +30,7 @@ public sealed partial class UserData
         BairitsuJougenAgeShi,
         ShikakuErabiJouzuShi,
         ShikakuShutokuJouzuShi,
-        
+
         // One per job, in JobId order
         PanShi,
         HonShi,
@@ -57,7 +57,7 @@ public sealed partial class UserData
         HeroShi,
         HunterShi,
         FudousanShi,
-        
+
         // The skills, then their refill, stock and duration, each in SkillId order
         YobikomiJouzuShi,
         OomeniSeisanShi,
@@ -75,7 +75,7 @@ public sealed partial class UserData
         OomeniSeisanEnchouShi,
         KoredakeSeisanEnchouShi,
         NandemoKankinEnchouShi,
-        
+
         // Late additions
         SkillTameHayaiShi,
         OugonShouhinHeraShi,
@@ -84,7 +84,7 @@ public sealed partial class UserData
         KiPieceDeyasuiShi,
         MidoriPieceDeyasuiShi,
         MurasakiPieceDeyasuiShi,
-        
+
         // Six grades of service, then of production
         ShokyuuSekkyakuShi,
         ChuukyuuSekkyakuShi,
@@ -99,7 +99,7 @@ public sealed partial class UserData
         SekaikyuuSeisanShi,
         KinruiichiSeisanShi,
         ShokyuuSeisanShiEx,
-        
+
         // One per job-change tier: visit bombs, then start-rank tickets
         RaitenBomb1,
         RaitenBomb2,

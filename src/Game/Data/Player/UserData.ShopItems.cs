@@ -58,7 +58,9 @@ public sealed partial class UserData
             .Range(0, JissekiItems)
             .Where(no => !GetIsJissekiItemShoji(no))
             .Select(shop.GetItemIdFromItemNo)
-            .Any(id => AppHelper.GetIsStarItem(id) ? TotalMaxRankBonus >= shop.GetData(id)?.HoshiNum : GetIsJissekiClear(id));
+            .Any(id =>
+                AppHelper.GetIsStarItem(id) ? TotalMaxRankBonus >= shop.GetData(id)?.HoshiNum : GetIsJissekiClear(id)
+            );
     }
 
     public bool GetFlagKakinItemBronze() => kakinItemBronze;

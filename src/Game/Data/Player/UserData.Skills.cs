@@ -124,5 +124,9 @@ public sealed partial class UserData
     private SkillSetting skillSetting(SkillId s) => Tables.SkillSettingListProp.Data[(int)s];
 
     private WallTimer recoverTimer(SkillId s) =>
-        new(ref skillStockRecoverStartDate[(int)s], ref skillStockRecoverPastSeconds[(int)s], ref skillStockRecoverSecondsLength[(int)s]);
+        new(
+            ref skillStockRecoverStartDate[(int)s],
+            ref skillStockRecoverPastSeconds[(int)s],
+            ref skillStockRecoverSecondsLength[(int)s]
+        );
 }

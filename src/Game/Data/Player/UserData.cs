@@ -42,7 +42,9 @@ public sealed partial class UserData : AppSerializable
     public SystemScene refreshSystemScene() => getSystemScene();
 
     private SystemScene? findSystemScene() =>
-        SysScene is { Node.IsDestroyed: false } ? SysScene : SysScene = World.Current.Find("SystemScene")?.Get<SystemScene>();
+        SysScene is { Node.IsDestroyed: false }
+            ? SysScene
+            : SysScene = World.Current.Find(SystemScene.NodeName)?.Get<SystemScene>();
 
     private static bool IsIndex(int i, int count) => i >= 0 && i < count;
 

@@ -22,7 +22,10 @@ internal static class GoalTable
             {
                 Id = level,
                 Value = amount.Price(level),
-                Houshuu = feature is not null ? texts["goals", $"{feature}.reward"] : gift is not null ? AboutGift("gift.reward") : texts["goals", "applause"],
+                Houshuu =
+                    feature is not null ? texts["goals", $"{feature}.reward"]
+                    : gift is not null ? AboutGift("gift.reward")
+                    : texts["goals", "applause"],
                 DialogMsg = gift is null ? news : $"{news}\n{AboutGift("gift.dialog")}",
                 ImgName = line?.Optional("tip") is { } tip ? $"tips_{tip.Int:00}" : "",
                 shikakuId = (int?)gift + 1 ?? -1,

@@ -29,7 +29,13 @@ internal static class ItemTables
         return shop;
     }
 
-    private static KakinItem Add(KakinItemSettingList shop, TableNode line, string section, int itemNo, TableTexts texts)
+    private static KakinItem Add(
+        KakinItemSettingList shop,
+        TableNode line,
+        string section,
+        int itemNo,
+        TableTexts texts
+    )
     {
         if (shop.Data.Count == UserData.kakinItemUsedListNum)
             throw line.Error("is one item more than the save has room for");

@@ -15,7 +15,20 @@ internal sealed class JobTables(TableFiles files)
     {
         var (perBlock, cost) = (new Curve(Shop["goodsPerBlock"]), new Curve(Shop["upgradeCost"]));
         var costScale = Job(id)["cost"].Number;
-        return new() { Data = [.. Enumerable.Range(1, Levels).Select(lv => new ShouhinUpgradeSetting { Lv = lv, SeisanNum = perBlock.Whole(lv), CostToNext = cost.Price(lv, costScale) })] };
+        return new()
+        {
+            Data =
+            [
+                .. Enumerable
+                    .Range(1, Levels)
+                    .Select(lv => new ShouhinUpgradeSetting
+                    {
+                        Lv = lv,
+                        SeisanNum = perBlock.Whole(lv),
+                        CostToNext = cost.Price(lv, costScale),
+                    }),
+            ],
+        };
     }
 
     public RankSettingList Ranks(UserData.JobId id)
@@ -51,21 +64,31 @@ internal sealed class JobTables(TableFiles files)
     public JobSettingList Jobs(TableTexts texts) =>
         new()
         {
-            Data = [.. Ids.Select(id => new JobSetting
-            {
-                Id = (int)id,
-                Name = texts.OfJob(id, "name"),
-                Text = texts.OfJob(id, "text"),
-                KaihouTiming = Job(id)["tier"].Int,
-                HitsuyouTotalSaidaiRankBonus = Job(id)["stars"].Int,
-                Tokusei = $"{Job(id)["tier"].Int},{Job(id)["stars"].Int}",
-            })],
+            Data =
+            [
+                .. Ids.Select(id => new JobSetting
+                {
+                    Id = (int)id,
+                    Name = texts.OfJob(id, "name"),
+                    Text = texts.OfJob(id, "text"),
+                    KaihouTiming = Job(id)["tier"].Int,
+                    HitsuyouTotalSaidaiRankBonus = Job(id)["stars"].Int,
+                    Tokusei = $"{Job(id)["tier"].Int},{Job(id)["stars"].Int}",
+                }),
+            ],
         };
 
     public MaxRankBonusSettingList StarBonuses() =>
         new()
         {
-            Data = [.. Ids.Select(id => new MaxRankBonusSetting { JobId = (int)id, rankBonus = [.. Job(id)["bonus"].Exactly(2).Select(factor => $"{factor.Decimal}")] })],
+            Data =
+            [
+                .. Ids.Select(id => new MaxRankBonusSetting
+                {
+                    JobId = (int)id,
+                    rankBonus = [.. Job(id)["bonus"].Exactly(2).Select(factor => $"{factor.Decimal}")],
+                }),
+            ],
         };
 
     /// <summary>The first job of each grade stands for its grade.</summary>
@@ -75,13 +98,18 @@ internal sealed class JobTables(TableFiles files)
         int Of(UserData.JobId id, int rank) => curve.Whole(rank, Job(id)["dorayaki"].Number);
         return new()
         {
-            Data = [.. Enumerable.Range(1, Levels).Select(rank => new DorayakiSetting
-            {
-                Rank = rank,
-                Kakyuu = Of(UserData.JobId.PanYa, rank),
-                Chuukyuu = Of(UserData.JobId.HimitsunokoujouYa, rank),
-                Joukyuu = Of(UserData.JobId.RocketYa, rank),
-            })],
+            Data =
+            [
+                .. Enumerable
+                    .Range(1, Levels)
+                    .Select(rank => new DorayakiSetting
+                    {
+                        Rank = rank,
+                        Kakyuu = Of(UserData.JobId.PanYa, rank),
+                        Chuukyuu = Of(UserData.JobId.HimitsunokoujouYa, rank),
+                        Joukyuu = Of(UserData.JobId.RocketYa, rank),
+                    }),
+            ],
         };
     }
 
@@ -93,8 +121,13 @@ internal sealed class JobTables(TableFiles files)
         SortedList<int, List<int>> stages = [];
         foreach (var stage in Shop["colourStages"].Fields)
         {
-            var shares = Percentages([.. stage.Exactly(Colours).Zip(weights, (share, weight) => share.Number * weight.Number)]);
-            stages[stage.NumberedName] = shares.Count(share => share > 0) >= 2 ? shares : throw stage.Error($"leaves {job.Name} fewer than two colours");
+            var shares = Percentages([
+                .. stage.Exactly(Colours).Zip(weights, (share, weight) => share.Number * weight.Number),
+            ]);
+            stages[stage.NumberedName] =
+                shares.Count(share => share > 0) >= 2
+                    ? shares
+                    : throw stage.Error($"leaves {job.Name} fewer than two colours");
         }
         return stages.ContainsKey(1) ? stages : throw Shop["colourStages"].Error("must begin at rank 1");
     }
@@ -111,7 +144,8 @@ internal sealed class JobTables(TableFiles files)
         return stages;
     }
 
-    private static List<int> StageAt(SortedList<int, List<int>> stages, int rank) => stages.Last(stage => stage.Key <= rank).Value;
+    private static List<int> StageAt(SortedList<int, List<int>> stages, int rank) =>
+        stages.Last(stage => stage.Key <= rank).Value;
 
     /// <summary>Whole shares of exactly 100, the largest taking up the rounding; all zero when the weights are.</summary>
     private static List<int> Percentages(double[] weights)

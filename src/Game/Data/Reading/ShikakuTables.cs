@@ -16,9 +16,20 @@ internal static class ShikakuTables
             var last = line.Optional("through")?.Member<UserData.ShikakuId>() ?? id;
             if (last < id || last > lastId)
                 throw line["through"].Error("must name a later qualification");
-            ShikakuParam[] levels = [.. Numbers(line, "a").Zip(Numbers(line, "b"), (a, b) => new ShikakuParam { Param = [a, b] })];
+            ShikakuParam[] levels =
+            [
+                .. Numbers(line, "a").Zip(Numbers(line, "b"), (a, b) => new ShikakuParam { Param = [a, b] }),
+            ];
             for (; id <= last; id++)
-                list.Data.Add(new() { No = (int)id, Name = texts["shikaku", $"{id}.name"], Text = texts["shikaku", $"{id}.text"], ParamData = levels });
+                list.Data.Add(
+                    new()
+                    {
+                        No = (int)id,
+                        Name = texts["shikaku", $"{id}.name"],
+                        Text = texts["shikaku", $"{id}.text"],
+                        ParamData = levels,
+                    }
+                );
         }
         return list;
     }
@@ -26,7 +37,15 @@ internal static class ShikakuTables
     public static ShikakuCostSettingList DrawPrices(TableFiles files)
     {
         var price = new Curve(files.Table("shikaku")["drawPrice"]);
-        return new() { Data = [.. Enumerable.Range(0, price.Last + 1).Select(draws => new ShikakuCostSetting { ShutokuKaisuu = draws, Cost = price.Whole(draws) })] };
+        return new()
+        {
+            Data =
+            [
+                .. Enumerable
+                    .Range(0, price.Last + 1)
+                    .Select(draws => new ShikakuCostSetting { ShutokuKaisuu = draws, Cost = price.Whole(draws) }),
+            ],
+        };
     }
 
     public static SkillSettingList Skills(TableFiles files, TableTexts texts)
@@ -35,13 +54,31 @@ internal static class ShikakuTables
         for (UserData.SkillId id = 0; id < UserData.SkillId.Num; id++)
         {
             var line = files.Table("skills")[$"{id}"];
-            Add($"{id}", [.. line["seconds"].Exactly(Levels).Zip(line["strength"].Exactly(Levels), (seconds, strength) => new SkillParam { Param = [seconds.Int, (float)strength.Number] })]);
+            Add(
+                $"{id}",
+                [
+                    .. line["seconds"]
+                        .Exactly(Levels)
+                        .Zip(
+                            line["strength"].Exactly(Levels),
+                            (seconds, strength) => new SkillParam { Param = [seconds.Int, (float)strength.Number] }
+                        ),
+                ]
+            );
         }
         Add(nameof(UserData.UnlockFunctionId.IkinariMisejimai), [.. Enumerable.Repeat(new SkillParam(), Levels)]);
         return list;
 
         void Add(string key, SkillParam[] levels) =>
-            list.Data.Add(new() { No = list.Data.Count, Name = texts["skills", $"{key}.name"], Text = texts["skills", $"{key}.text"], ParamData = levels });
+            list.Data.Add(
+                new()
+                {
+                    No = list.Data.Count,
+                    Name = texts["skills", $"{key}.name"],
+                    Text = texts["skills", $"{key}.text"],
+                    ParamData = levels,
+                }
+            );
     }
 
     private static IEnumerable<string> Numbers(TableNode line, string key) =>

@@ -3,11 +3,9 @@ namespace TubbetShop.Game.Data;
 /// <summary>The texts of one language, read as strictly as the numbers: a missing one names its file and key.</summary>
 internal sealed class TableTexts(TableFiles files, UserData.LocalizeId language)
 {
-    private readonly string folder = UserData.ResourceSuffix(language) is ['_', .. var code] ? code : "jp";
-
     public string this[string file, string key] => File(file)[key].Text;
 
-    public TableNode File(string file) => files.File($"text/{folder}/{file}.json");
+    public TableNode File(string file) => files.File($"text/{Texts.Code(language)}/{file}.json");
 
     public string OfJob(UserData.JobId job, string key) => this[$"jobs/{job}", key];
 

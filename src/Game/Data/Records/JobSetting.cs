@@ -11,6 +11,11 @@ public sealed class JobSetting
     public int HitsuyouTotalSaidaiRankBonus; // stars needed
 
     /// <summary>Reads the stars needed from the second number of <see cref="Tokusei"/>, or its only one.</summary>
-public void SetupTokuseiString() { var parts = Tokusei.Split(',', StringSplitOptions.TrimEntries); var stars = parts[Math.Min(1, parts.Length - 1)];
-if (!int.TryParse(stars, out HitsuyouTotalSaidaiRankBonus)) Log.Write($"Tokusei: '{stars}' is not a whole number"); }
+    public void SetupTokuseiString()
+    {
+        var parts = Tokusei.Split(',', StringSplitOptions.TrimEntries);
+        var stars = parts[Math.Min(1, parts.Length - 1)];
+        if (!int.TryParse(stars, out HitsuyouTotalSaidaiRankBonus))
+            Log.Write($"Tokusei: '{stars}' is not a whole number");
+    }
 }

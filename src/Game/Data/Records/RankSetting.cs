@@ -16,9 +16,9 @@ public sealed class RankSetting
 
     public decimal RewardRate => decimal.Parse(RewardRateString);
 
-/// <summary>The production factor.</summary>
-public decimal SeisanRate => decimal.Parse(SeisanRateString);
+    /// <summary>The production factor.</summary>
+    public decimal SeisanRate => decimal.Parse(SeisanRateString);
 
-/// <summary>The order-size factor.</summary>
-public decimal YoukyuuBairitsu => decimal.Parse(YoukyuuBairitsuString ?? "");
+    /// <summary>The order-size factor.</summary>
+    public decimal YoukyuuBairitsu => decimal.Parse(YoukyuuBairitsuString ?? "");
 }

@@ -118,7 +118,9 @@ public sealed class ByteStorage
     {
         Span<byte> word = stackalloc byte[sizeof(uint)];
         var read = input.ReadAtLeast(word, word.Length, throwOnEndOfStream: false);
-        return read == word.Length ? BinaryPrimitives.ReadUInt32LittleEndian(word) : throw new InvalidDataException(complaint + read);
+        return read == word.Length
+            ? BinaryPrimitives.ReadUInt32LittleEndian(word)
+            : throw new InvalidDataException(complaint + read);
     }
 
     private static T[] Repeat<T>(int count, Func<T> load) => [.. Enumerable.Range(0, count).Select(_ => load())];

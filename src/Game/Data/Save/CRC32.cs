@@ -7,5 +7,6 @@ public static class CRC32
 
     public static uint Compute(byte[] buffer) => Compute(buffer, 0, buffer.Length);
 
-    public static uint Compute(byte[] buffer, int start, int len) => ~ReflectedCrc.Run(Table, uint.MaxValue, buffer.AsSpan(start, len));
+    public static uint Compute(byte[] buffer, int start, int len) =>
+        ~ReflectedCrc.Run(Table, uint.MaxValue, buffer.AsSpan(start, len));
 }

@@ -30,46 +30,71 @@ internal sealed class SaveFields(ByteStorage storage, bool isReading)
 
     public void Bool(ref bool value)
     {
-        if (isReading) value = storage.LoadBool(); else storage.Store(value);
+        if (isReading)
+            value = storage.LoadBool();
+        else
+            storage.Store(value);
     }
 
     public void Int(ref int value)
     {
-        if (isReading) value = storage.LoadInt(); else storage.Store(value);
+        if (isReading)
+            value = storage.LoadInt();
+        else
+            storage.Store(value);
     }
 
     public void Long(ref long value)
     {
-        if (isReading) value = storage.LoadLong(); else storage.Store(value);
+        if (isReading)
+            value = storage.LoadLong();
+        else
+            storage.Store(value);
     }
 
     public void Text(ref string value)
     {
-        if (isReading) value = storage.LoadString(); else storage.Store(value);
+        if (isReading)
+            value = storage.LoadString();
+        else
+            storage.Store(value);
     }
 
     public void Date(ref DateTime value)
     {
-        if (isReading) value = DateTime.FromBinary(storage.LoadLong()); else storage.Store(value.ToBinary());
+        if (isReading)
+            value = DateTime.FromBinary(storage.LoadLong());
+        else
+            storage.Store(value.ToBinary());
     }
 
     /// <summary>Whole seconds only.</summary>
     public void Seconds(ref double value)
     {
-        if (isReading) value = storage.LoadLong(); else storage.Store((long)value);
+        if (isReading)
+            value = storage.LoadLong();
+        else
+            storage.Store((long)value);
     }
 
     public void NumberText(ref BigInteger value)
     {
-        if (isReading) value = BigInteger.TryParse(storage.LoadString(), out var parsed) ? parsed : 0; else storage.Store(value.ToString());
+        if (isReading)
+            value = BigInteger.TryParse(storage.LoadString(), out var parsed) ? parsed : 0;
+        else
+            storage.Store(value.ToString());
     }
 
     public void Digits(ref BigInteger value)
     {
-        if (isReading) value = FromDigits(storage.LoadIntArray(DigitCount)); else storage.Store(ToDigits(value));
+        if (isReading)
+            value = FromDigits(storage.LoadIntArray(DigitCount));
+        else
+            storage.Store(ToDigits(value));
     }
 
-    public void Enum<T>(ref T value) where T : struct, Enum => Int(ref Unsafe.As<T, int>(ref value));
+    public void Enum<T>(ref T value)
+        where T : struct, Enum => Int(ref Unsafe.As<T, int>(ref value));
 
     public void Bools(Span<bool> values)
     {

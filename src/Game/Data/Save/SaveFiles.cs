@@ -101,7 +101,7 @@ public static class SaveFiles
         return bytes.ToArray();
     }
 
-    // Not the CRC of the header: two damaged files can share that.
+    // Named by content, so that a later mishap never overwrites what an earlier one left.
     private static void Keep(byte[] image)
     {
         if (image.Length > 0)

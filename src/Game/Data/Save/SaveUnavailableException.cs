@@ -7,6 +7,7 @@ public sealed class SaveUnavailableException(Exception cause) : Exception(Explai
     private static string Explain(Exception cause)
     {
         UserData.LocalizeId[] languages = [UserData.LocalizeId.Jp, UserData.LocalizeId.Cn, UserData.LocalizeId.Zh];
-        return string.Join('\n', languages.Select(language => Texts.Get(language, "toasts.saveUnavailable"))) + $"\n\n{cause.Message}";
+        return string.Join('\n', languages.Select(language => Texts.Get(language, "toasts.saveUnavailable")))
+            + $"\n\n{cause.Message}";
     }
 }

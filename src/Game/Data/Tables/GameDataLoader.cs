@@ -13,7 +13,10 @@ public sealed class GameDataLoader
         Log.Write("InvokeLoadingInner()");
         foreach (var job in Enumerable.Range(0, DefineValues.Status.JobNum))
         {
-            Load<ShouhinUpgradeSettingList>($"ShouhinUpgradeSetting_job{job + 1:000}", table => setTarget.ShouhinUpgradeSettingsListProp[job] = table);
+            Load<ShouhinUpgradeSettingList>(
+                $"ShouhinUpgradeSetting_job{job + 1:000}",
+                table => setTarget.ShouhinUpgradeSettingsListProp[job] = table
+            );
             Load<RankSettingList>($"RankSetting_job{job + 1:000}", table => setTarget.RankSettingListProp[job] = table);
         }
 
@@ -23,19 +26,35 @@ public sealed class GameDataLoader
         Load<ShikakuSettingList>("ShikakuSetting" + suffix, table => setTarget.ShikakuSettingListProp = table);
         Load<JobSettingList>("JobSetting" + suffix, table => setTarget.JobSettingListProp = table);
         Load<SkillSettingList>("SkillSetting" + suffix, table => setTarget.SkillSettingListProp = table);
-        Load<SystemMessageSettingList>("SystemMessageSetting" + suffix, table => setTarget.SystemMessageSettingListProp = table);
+        Load<SystemMessageSettingList>(
+            "SystemMessageSetting" + suffix,
+            table => setTarget.SystemMessageSettingListProp = table
+        );
         Load<RirekishoSettingList>("RirekishoSetting" + suffix, table => setTarget.RirekishoSettingListProp = table);
         Load<DorayakiSettingList>("DorayakiSetting" + suffix, table => setTarget.DorayakiSettingListProp = table);
-        Load<ShikakuCostSettingList>("ShikakuCostSetting" + suffix, table => setTarget.ShikakuCostSettingListProp = table);
+        Load<ShikakuCostSettingList>(
+            "ShikakuCostSetting" + suffix,
+            table => setTarget.ShikakuCostSettingListProp = table
+        );
         Load<ProductSettingList>("ProductSetting" + suffix, table => setTarget.ProductSettingListProp = table);
         Load<TubbetDieSettingList>("TubbetDieSetting" + suffix, table => setTarget.TubbetDieSettingListProp = table);
         Load<MokuhyoSettingList>("MokuhyoSetting" + suffix, table => setTarget.MokuhyoSettingListProp = table);
-        Load<MaxRankBonusSettingList>("MaxRankBonusSetting" + suffix, table => setTarget.MaxRankBonusSettingListProp = table);
+        Load<MaxRankBonusSettingList>(
+            "MaxRankBonusSetting" + suffix,
+            table => setTarget.MaxRankBonusSettingListProp = table
+        );
         Load<KakinItemSettingList>("KakinItemSetting" + suffix, table => setTarget.KakinItemSettingListProp = table);
-        Load<KakinItemSettingList>("JissekiItemSetting" + suffix, table => setTarget.JissekiItemSettingListProp = table);
-        Load<TubbetMessageSettingList>("TubbetMessageSetting" + suffix, table => setTarget.TubbetMessageSettingListProp = table);
+        Load<KakinItemSettingList>(
+            "JissekiItemSetting" + suffix,
+            table => setTarget.JissekiItemSettingListProp = table
+        );
+        Load<TubbetMessageSettingList>(
+            "TubbetMessageSetting" + suffix,
+            table => setTarget.TubbetMessageSettingListProp = table
+        );
 
-        void Load<T>(string name, Action<T> keep) where T : class => loaders.AddLoader(mb, DataResources.TableFolder + name, isInner: true, keep);
+        void Load<T>(string name, Action<T> keep)
+            where T : class => loaders.AddLoader(mb, DataResources.TableFolder + name, isInner: true, keep);
     }
 
     public static string getFileNameExt(string path) => path[(path.LastIndexOf('/') + 1)..];

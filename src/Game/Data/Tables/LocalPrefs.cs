@@ -9,7 +9,8 @@ public sealed class LocalPrefs
     public static string ReadString(string resourceName, string key, string ifNotExists) =>
         GetInstance(resourceName)?.GetString(key, ifNotExists) ?? ifNotExists;
 
-    public static bool CheckEntry(string resourceName, string key) => GetInstance(resourceName)?.ExistEntry(key) ?? false;
+    public static bool CheckEntry(string resourceName, string key) =>
+        GetInstance(resourceName)?.ExistEntry(key) ?? false;
 
     /// <summary>The first resource found is kept, whatever name is asked for later.</summary>
     public static LocalPrefs? GetInstance(string resourceName)
@@ -32,7 +33,8 @@ public sealed class LocalPrefs
 
     public bool ExistEntry(string key) => _theDic?.ContainsKey(key) ?? false;
 
-    public string GetString(string key, string ifNotExists) => _theDic?.GetValueOrDefault(key)?.StringValue ?? ifNotExists;
+    public string GetString(string key, string ifNotExists) =>
+        _theDic?.GetValueOrDefault(key)?.StringValue ?? ifNotExists;
 
     private sealed class Cache
     {

@@ -5,5 +5,5 @@ public sealed class MokuhyoSettingList : SettingList<MokuhyoSetting>
 {
     public static readonly MokuhyoSetting NO_DATA = new();
 
-public MokuhyoSetting GetData(int mokuhyoNo) => At(mokuhyoNo) is { Id: > 0 } goal ? goal : NO_DATA;
+    public MokuhyoSetting GetData(int mokuhyoNo) => At(mokuhyoNo) is { Id: > 0 } goal ? goal : NO_DATA;
 }

@@ -6,7 +6,12 @@ public sealed class RankSettingList : SettingList<RankSetting>
     public int hintCountMax;
 
     /// <summary>The obstacles: cardboard, slime and mould.</summary>
-public enum OjamaId { Cardboard, Mucin, Kabi }
+    public enum OjamaId
+    {
+        Cardboard,
+        Mucin,
+        Kabi,
+    }
 
-public RankSetting? GetData(int rank) => AtOrLast(rank - 1);
+    public RankSetting? GetData(int rank) => AtOrLast(rank - 1);
 }

@@ -7,5 +7,5 @@ public sealed class ShikakuSettingList : SettingList<ShikakuSetting>
 
     public ShikakuSetting? GetData(int shikakuNo) => At(shikakuNo);
 
-public ShikakuSetting? GetData(UserData.ShikakuId shikakuId) => At((int)shikakuId);
+    public ShikakuSetting? GetData(UserData.ShikakuId shikakuId) => At((int)shikakuId);
 }

@@ -5,5 +5,5 @@ public sealed class ShouhinUpgradeSettingList : SettingList<ShouhinUpgradeSettin
 {
     public const int MaxLevel = ShouhinUpgradeSetting.MaxLevel;
 
-public ShouhinUpgradeSetting? GetData(int lv) => AtOrLast(lv - 1);
+    public ShouhinUpgradeSetting? GetData(int lv) => AtOrLast(lv - 1);
 }

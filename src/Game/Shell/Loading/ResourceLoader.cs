@@ -9,16 +9,27 @@ public sealed class ResourceLoader<T> : ResourceLoaderBase
 
     public T? Resource { get; private set; }
 
-    public void StartLoading(Behaviour? host, string pathStr, bool isAsync) => StartLoading(host, pathStr, true, null, null, isAsync);
+    public void StartLoading(Behaviour? host, string pathStr, bool isAsync) =>
+        StartLoading(host, pathStr, true, null, null, isAsync);
 
-    public void StartLoading(Behaviour? host, string pathStr, bool isInner, bool isAsync) => StartLoading(host, pathStr, isInner, null, null, isAsync);
+    public void StartLoading(Behaviour? host, string pathStr, bool isInner, bool isAsync) =>
+        StartLoading(host, pathStr, isInner, null, null, isAsync);
 
-    public void StartLoading(Behaviour? host, string pathStr, Action<T>? onFinish, bool isAsync) => StartLoading(host, pathStr, true, onFinish, null, isAsync);
+    public void StartLoading(Behaviour? host, string pathStr, Action<T>? onFinish, bool isAsync) =>
+        StartLoading(host, pathStr, true, onFinish, null, isAsync);
 
-    public void StartLoading(Behaviour? host, string pathStr, bool isInner, Action<T>? onFinish, bool isAsync) => StartLoading(host, pathStr, isInner, onFinish, null, isAsync);
+    public void StartLoading(Behaviour? host, string pathStr, bool isInner, Action<T>? onFinish, bool isAsync) =>
+        StartLoading(host, pathStr, isInner, onFinish, null, isAsync);
 
     /// <summary>Only packaged ("inner") resources exist; any other load stays pending.</summary>
-    public void StartLoading(Behaviour? host, string pathStr, bool isInner, Action<T>? onFinish, Action? onError, bool isAsync)
+    public void StartLoading(
+        Behaviour? host,
+        string pathStr,
+        bool isInner,
+        Action<T>? onFinish,
+        Action? onError,
+        bool isAsync
+    )
     {
         IsCanceled = IsDone = HasError = false;
         IsLoading = true;
@@ -34,7 +45,7 @@ public sealed class ResourceLoader<T> : ResourceLoaderBase
 
     public IEnumerator<Wait> LoadAsyncRoutine(string path, Action<T>? onFinish, Action? onError = null)
     {
-        yield return Wait.Frame;
+        yield return Wait.NextFrame;
         Log.Write("AsyncEnd : " + path);
         Finish(path, onFinish, onError);
     }
