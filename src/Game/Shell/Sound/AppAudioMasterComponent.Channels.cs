@@ -9,11 +9,15 @@ public sealed partial class AppAudioMasterComponent
     private const float JingleFadePerFrame = 0.01f;
     private const float DuckedMusicRate = 0.5f;
     private const float DuckedSecondsAfterJingle = 1;
+    private const int JumpChannelIndex = 1;
 
     private readonly Stack<int> bgmStc = [];
     private int pausingBgm = None;
     private int pausingAmb = None;
     private int currentAmb = None;
+
+    /// <summary>The voices of the jump effect. No screen has a jump at present.</summary>
+    public AudioClipInfo? aciJump { get; set; }
 
     private bool CanDuckMusic => currentBgm >= 0 && currentBgm < as_bgms.Count;
 
@@ -108,6 +112,19 @@ public sealed partial class AppAudioMasterComponent
     public float GetBGMVolume() => bgmVolume;
 
     public float GetSEVolume() => seVolume;
+
+    public void SetVolBgm(UserData userData, int index, float vol) => Channel(as_bgms, index)?.Volume = vol;
+
+    public void SetVolBgm(UserData userData, float vol) => SetVolBgm(userData, currentBgm, vol);
+
+    public void PlayJumpSE()
+    {
+        if (aciJump?.TakeVoice() is not { } voice)
+            return;
+        Log.Write($"150629_seInfo.volume = {voice.volume}");
+        voice.volume = Math.Min(voice.volume, aciJump.initVolume);
+        Channel(as_ses, JumpChannelIndex)?.PlayOnce(aciJump.clip, voice.volume);
+    }
 
     // Every frame sets the volume anew, so a fade may never reach zero: it also ends with the sound.
     private static IEnumerator<Wait> FadeOut(AudioSource? channel, float perFrame)

@@ -75,6 +75,12 @@ public sealed partial class AppAudioMasterComponent : Behaviour
 
     public void ResumeBGM() => PlayBGM(suspendBGMNo);
 
+    public void SetVolumeFromUserData(UserData userData)
+    {
+        bgmVolume = userData.BgmOnFlg ? getVolumeFromMemori(userData.BgmVolumePos) : 0;
+        seVolume = userData.SeOnFlg ? getVolumeFromMemori(userData.SeVolumePos) : 0;
+    }
+
     /// <summary>The volume of a step ("memori") of the settings window; silence for a step that it doesn't have.</summary>
     public float getVolumeFromMemori(int step) => step is >= 0 and < VolumeSteps ? (step + 1f) / VolumeSteps : 0;
 
@@ -123,7 +129,9 @@ public sealed partial class AppAudioMasterComponent : Behaviour
     private List<AudioSource> FindChannels(Func<int, string> name, int first, int most)
     {
         List<AudioSource> group = [];
-        while (group.Count < most && Node.FindBelow(name(first + group.Count))?.TryGet<AudioSource>() is { } channel)
+        while (
+            group.Count < most && this.GetComponentFromChildren<AudioSource>(name(first + group.Count)) is { } channel
+        )
         {
             channel.PlayOnCreate = false;
             group.Add(channel);

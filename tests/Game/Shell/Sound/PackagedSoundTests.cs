@@ -1,5 +1,4 @@
 using TubbetShop.Engine.Sound;
-using TubbetShop.Game.Shell;
 
 namespace TubbetShop.Tests;
 
