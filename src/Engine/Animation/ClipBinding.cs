@@ -18,7 +18,7 @@ internal sealed class ClipBinding
     public void Apply(float frame)
     {
         for (var i = 0; i < parts.Length; i++)
-            clip!.Tracks[i].Apply(parts[i], frame);
+            clip!.Tracks[i].Apply(parts[i], clip.Start + frame);
     }
 
     /// <summary>Raises the events after one frame and up to another.</summary>

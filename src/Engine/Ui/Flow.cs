@@ -23,12 +23,17 @@ public class Flow(int columns, string name = "") : Node(name)
     /// <summary>Where a short row lies across the flow, and a low child within its row.</summary>
     public Vector2 ItemAlign { get; init; } = Anchors.Centre;
 
+    /// <summary>A flow that would be wider than this scales itself down.</summary>
+    public float MaxWidth { get; init; } = float.PositiveInfinity;
+
     protected internal override void Arrange()
     {
         var total = new Vector2(0, -Spacing.Y);
         for (var next = 0; MeasureRow(ref next) is { } row; )
             total = new Vector2(Math.Max(total.X, row.X), total.Y + row.Y + Spacing.Y);
         Size = Vector2.Max(total, Vector2.Zero);
+        if (float.IsFinite(MaxWidth))
+            Zoom = Math.Min(1, MaxWidth / Size.X);
 
         var top = Bounds.Max.Y;
         for (int first = 0, next = 0; MeasureRow(ref next) is { } row; top -= row.Y + Spacing.Y)

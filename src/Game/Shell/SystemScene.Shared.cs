@@ -2,6 +2,8 @@ namespace TubbetShop.Game.Shell;
 
 public sealed partial class SystemScene
 {
+    private readonly List<Node> overlays = [];
+
     public enum PauseFlgId
     {
         Game,
@@ -14,6 +16,9 @@ public sealed partial class SystemScene
 
     /// <summary>Hosts the routines that must outlive every scene.</summary>
     public static Behaviour RoutineHostObj => Shared.RoutineHostObj ??= World.Current.Find<RoutineHost>("RoutineHost");
+
+    /// <summary>The sound manager.</summary>
+    public static AppAudioMasterComponent Aamc => Shared.Aamc ??= World.Current.Find<AppAudioMasterComponent>("AudioMaster");
 
     public static string SaveDataPath
     {
@@ -58,7 +63,10 @@ public sealed partial class SystemScene
     public Node CommonLoad(string path)
     {
         Log.Write($"CommonLoad:{path}");
-        return World.Resources.Instantiate(path);
+        overlays.RemoveAll(overlay => overlay.Parent != World.Root);
+        var instance = World.Resources.Instantiate(path);
+        overlays.Add(instance);
+        return instance;
     }
 
     /// <summary>The screen's edges in world units.</summary>
@@ -76,6 +84,8 @@ public sealed partial class SystemScene
         public readonly Stack<Action?> _onPressedBackKeyStack = [];
         public Action? OnPressedBackKey = () => { };
         public Behaviour? RoutineHostObj;
+        public AppAudioMasterComponent? Aamc;
+        public Node? InstantiateObjects;
         public string SaveDataPath = "";
     }
 }

@@ -1,0 +1,4 @@
+namespace TubbetShop.Game.Shell;
+
+/// <summary>The fader of a dimming layer in the world, as the tutorials use it.</summary>
+public sealed class FadeManagerSprite : FadeManager;
