@@ -6,5 +6,8 @@ public static class GameResources
     public static void Register(ResourceCatalog catalog)
     {
         DataResources.Register(catalog);
+        LookResources.Register(catalog);
+        DialogTemplates.Register(catalog);
+        ShopFrontTemplate.Register(catalog);
     }
 }

@@ -25,7 +25,12 @@ public sealed class ButtonFace : Sprite
     public override void Paint(SKCanvas canvas)
     {
         var (area, radius) = (Rect.Around(Vector2.Zero, size).ToSkia(), RadiusFor(size));
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = OutlineWidth, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeWidth = OutlineWidth,
+            StrokeCap = SKStrokeCap.Round,
+        };
         paint.Color = hue.Dark.ToSkia();
         canvas.DrawRoundRect(area, radius, radius, paint);
         paint.Color = hue.Light.ToSkia();

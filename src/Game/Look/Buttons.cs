@@ -10,18 +10,37 @@ public static class Buttons
     public static readonly Vector2 Large = new(360, 86);
 
     /// <summary>The standard push button, which clicks once it has sprung back.</summary>
-    public static Node Push(out ZukanBlinkButtonComponent button, string name, string text, Hue hue, Vector2 size, WindowStart start = WindowStart.Open) =>
-        Push(out button, name, size, Face(hue, size, Caption(text, size)), start);
+    public static Node Push(
+        out ZukanBlinkButtonComponent button,
+        string name,
+        string text,
+        Hue hue,
+        Vector2 size,
+        WindowStart start = WindowStart.Open
+    ) => Push(out button, name, size, Face(hue, size, Caption(text, size)), start);
 
     /// <summary>A push button around any content.</summary>
-    public static Node Push(out ZukanBlinkButtonComponent button, string name, Vector2 size, Node content, WindowStart start = WindowStart.Open) =>
-        Pressable(out var animator, name, size, content, start).With(button = new ZukanBlinkButtonComponent { ThisAnime = animator });
+    public static Node Push(
+        out ZukanBlinkButtonComponent button,
+        string name,
+        Vector2 size,
+        Node content,
+        WindowStart start = WindowStart.Open
+    ) =>
+        Pressable(out var animator, name, size, content, start)
+            .With(button = new ZukanBlinkButtonComponent { ThisAnime = animator });
 
     /// <summary>
     /// The body of a push button, for a screen with a <see cref="BlinkButtonPlayer"/> of its own. The animator blinks,
     /// and also opens and closes as <see cref="Motions.OpenClose"/> does.
     /// </summary>
-    public static Node Pressable(out Animator animator, string name, Vector2 size, Node content, WindowStart start = WindowStart.Open) =>
+    public static Node Pressable(
+        out Animator animator,
+        string name,
+        Vector2 size,
+        Node content,
+        WindowStart start = WindowStart.Open
+    ) =>
         new Node(name)
         {
             Size = size,
@@ -37,10 +56,23 @@ public static class Buttons
         }.With(animator = new Animator(Motions.Pop(start), Motions.Blink()));
 
     /// <summary>The button of the stage's menus, which clicks at once and pales under the finger.</summary>
-    public static Node Image(out ImgButton button, string name, string text, Hue hue, Vector2 size, Action? clicked = null) =>
-        Image(out button, name, hue, size, Caption(text, size), clicked);
+    public static Node Image(
+        out ImgButton button,
+        string name,
+        string text,
+        Hue hue,
+        Vector2 size,
+        Action? clicked = null
+    ) => Image(out button, name, hue, size, Caption(text, size), clicked);
 
-    public static Node Image(out ImgButton button, string name, Hue hue, Vector2 size, Node content, Action? clicked = null)
+    public static Node Image(
+        out ImgButton button,
+        string name,
+        Hue hue,
+        Vector2 size,
+        Node content,
+        Action? clicked = null
+    )
     {
         var white = new Box(new BoxStyle(Color.White, ButtonFace.RadiusFor(size) + 4), "White") { Size = size };
         var face = Face(hue, size, content);

@@ -12,13 +12,23 @@ public static class Digits
 
     /// <summary>The pictures of 0 to 9, and the comma at index 10.</summary>
     public static IReadOnlyList<TextSprite> Sprites(TextStyle style) =>
-        Sets.GetOrAdd(style, static style => [.. "0123456789,".Select(c => new TextSprite($"{c}", style, script: Script.Japanese))]);
+        Sets.GetOrAdd(
+            style,
+            static style => [.. "0123456789,".Select(c => new TextSprite($"{c}", style, script: Script.Japanese))]
+        );
 
     /// <summary>
     /// A display that shows 0 and grows away from its pivot: <see cref="Anchors.Right"/> keeps the ones in place.
     /// Where a number is wider than <paramref name="maxWidth"/>, it shrinks.
     /// </summary>
-    public static Node Display(out ParamDigit display, int places, TextStyle style, Vector2 pivot, float maxWidth = float.PositiveInfinity, string name = "Digits")
+    public static Node Display(
+        out ParamDigit display,
+        int places,
+        TextStyle style,
+        Vector2 pivot,
+        float maxWidth = float.PositiveInfinity,
+        string name = "Digits"
+    )
     {
         var sprites = Sprites(style);
         var comma = sprites[ParamDigitSsae.CommaClip];
@@ -31,7 +41,12 @@ public static class Digits
         display.SetNumber(0);
 
         // Each picture has a margin for its edge, which the flow takes back.
-        var row = new Flow(Flow.Row, name) { Pivot = pivot, Gap = comma.Layout.Size.X - comma.Size.X, MaxWidth = maxWidth };
+        var row = new Flow(Flow.Row, name)
+        {
+            Pivot = pivot,
+            Gap = comma.Layout.Size.X - comma.Size.X,
+            MaxWidth = maxWidth,
+        };
         for (var place = places - 1; place >= 0; place--)
         {
             row.Add(display.DigitImgArray[place]);

@@ -8,7 +8,8 @@ public static class GoodsArt
     private static readonly ConcurrentDictionary<int, SpriteSheet> Textures = new();
 
     /// <summary>The goods alone, 48 units across.</summary>
-    public static Sprite Bare(int job, int product) => Art.Sheet($"goods/pz_resource_{job + 1:00}")[$"block{product:00}"];
+    public static Sprite Bare(int job, int product) =>
+        Art.Sheet($"goods/pz_resource_{job + 1:00}")[$"block{product:00}"];
 
     /// <summary>The goods on their coloured tile, as on the board: 60 units across.</summary>
     public static Sprite Block(int job, int product) => Texture(job)[$"block{product:00}"];

@@ -12,6 +12,9 @@ public static class LookResources
 
         // The tip pictures are wordless, so one serves every language.
         foreach (var tip in Assets.List("art/tips", "tips_*.svg"))
-            catalog.AddLocalized($"Images/WindowImages/{Path.GetFileNameWithoutExtension(tip)}", () => Assets.Sheet(tip));
+            catalog.AddLocalized(
+                $"Images/WindowImages/{Path.GetFileNameWithoutExtension(tip)}",
+                () => Assets.Sheet(tip)
+            );
     }
 }

@@ -74,8 +74,16 @@ public static class Motions
     public static AnimatorLayer Switch(float travel)
     {
         const int frames = 8;
-        var on = new Clip(frames, new Track("Knob").X((0, -travel), (frames, travel)), new Track("On").Alpha((0, 0), (frames, 1)));
-        var off = new Clip(frames, new Track("Knob").X((0, travel), (frames, -travel)), new Track("On").Alpha((0, 1), (frames, 0)));
+        var on = new Clip(
+            frames,
+            new Track("Knob").X((0, -travel), (frames, travel)),
+            new Track("On").Alpha((0, 0), (frames, 1))
+        );
+        var off = new Clip(
+            frames,
+            new Track("Knob").X((0, travel), (frames, -travel)),
+            new Track("On").Alpha((0, 1), (frames, 0))
+        );
         return new AnimatorLayer(
             "Base Layer",
             new AnimatorState("Off", off.StillAt(frames)) { On = [("switch", "TurningOn")] },
@@ -97,12 +105,18 @@ public static class Motions
 
     /// <summary>Keeps something alive: wraps it in a player that loops one track for ever.</summary>
     public static ClipPlayer Looping(int frames, Track track, params Node[] content) =>
-        new() { Clips = [new Clip(frames, track)], AutoPlay = 0, Children = content };
+        new()
+        {
+            Clips = [new Clip(frames, track)],
+            AutoPlay = 0,
+            Children = content,
+        };
 
     /// <summary>Floats gently up and down.</summary>
     public static ClipPlayer Bobbing(Node content, float height = 5) =>
         Looping(100, new Track().Y((0, -height), (50, height), (100, -height)), content);
 
     /// <summary>Turns slowly, as rays do behind a prize.</summary>
-    public static ClipPlayer Turning(Node content) => Looping(900, new Track().Rotate((0, 0), (900, -360, Ease.Linear)), content);
+    public static ClipPlayer Turning(Node content) =>
+        Looping(900, new Track().Rotate((0, 0), (900, -360, Ease.Linear)), content);
 }

@@ -31,7 +31,10 @@ public static class BootTemplate
             {
                 Camera = ui,
                 Order = Layers.AdvertFrameOrder,
-                Children = [new Picture(Icons.Counter, "Koukokuwaku") { Anchor = Anchors.Bottom }.As(out var advertFrame)],
+                Children =
+                [
+                    new Picture(Icons.Counter, "Koukokuwaku") { Anchor = Anchors.Bottom }.As(out var advertFrame),
+                ],
             }.As(out var advertCanvas),
         ];
 
@@ -56,7 +59,17 @@ public static class BootTemplate
     private static Canvas Fader(out FadeManager fader, string name, Camera camera, int order, int frames, bool covering)
     {
         var poly = new Dimmer(Palette.Night, "Poly") { Active = covering, Touchable = true };
-        fader = new FadeManager { Poly = poly, FadingFrames = frames, BeginAlpha = covering ? 1 : 0 };
-        return new Canvas(name) { Camera = camera, Order = order, Children = [poly] }.With(fader);
+        fader = new FadeManager
+        {
+            Poly = poly,
+            FadingFrames = frames,
+            BeginAlpha = covering ? 1 : 0,
+        };
+        return new Canvas(name)
+        {
+            Camera = camera,
+            Order = order,
+            Children = [poly],
+        }.With(fader);
     }
 }

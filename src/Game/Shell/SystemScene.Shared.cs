@@ -18,7 +18,8 @@ public sealed partial class SystemScene
     public static Behaviour RoutineHostObj => Shared.RoutineHostObj ??= World.Current.Find<RoutineHost>("RoutineHost");
 
     /// <summary>The sound manager.</summary>
-    public static AppAudioMasterComponent Aamc => Shared.Aamc ??= World.Current.Find<AppAudioMasterComponent>("AudioMaster");
+    public static AppAudioMasterComponent Aamc =>
+        Shared.Aamc ??= World.Current.Find<AppAudioMasterComponent>("AudioMaster");
 
     public static string SaveDataPath
     {

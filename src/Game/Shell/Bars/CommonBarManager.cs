@@ -57,11 +57,19 @@ public sealed class CommonBarManager : Behaviour
     public void OutAnime(Action? onFinish)
     {
         state = LocalState.Closing;
-        Slide(Up, this, LocalXYFlag.Y, upGoal, defaultUpY, MotionType.EaseOut, () =>
-        {
-            HideUnlessReopened(Up);
-            onFinish?.Invoke();
-        });
+        Slide(
+            Up,
+            this,
+            LocalXYFlag.Y,
+            upGoal,
+            defaultUpY,
+            MotionType.EaseOut,
+            () =>
+            {
+                HideUnlessReopened(Up);
+                onFinish?.Invoke();
+            }
+        );
         Slide(Down, this, LocalXYFlag.Y, downGoal, defaultDownY, MotionType.EaseIn, () => HideUnlessReopened(Down));
     }
 
@@ -90,7 +98,10 @@ public sealed class CommonBarManager : Behaviour
     public void DuplicateUpAndDown(Node parent)
     {
         duplicatedUp = Copy(CommonBarTemplate.TopBar(out var title), Up);
-        duplicatedDown = Copy(CommonBarTemplate.BottomBar(out var close, () => TojiruButton.btn.Clicked?.Invoke()), Down);
+        duplicatedDown = Copy(
+            CommonBarTemplate.BottomBar(out var close, () => TojiruButton.btn.Clicked?.Invoke()),
+            Down
+        );
         title.Text = TitleImg.Text;
         close.Node.Active = TojiruButton.Node.Active;
 

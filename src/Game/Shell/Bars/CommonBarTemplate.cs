@@ -13,7 +13,14 @@ public static class CommonBarTemplate
             PlaneDistance = Layers.BarsDistance,
             Children = [TopBar(out var title).As(out var up), BottomBar(out var close, null).As(out var down)],
         };
-        bars = new CommonBarManager { TitleImg = title, Up = up, Down = down, TojiruButton = close, Cv = canvas };
+        bars = new CommonBarManager
+        {
+            TitleImg = title,
+            Up = up,
+            Down = down,
+            TojiruButton = close,
+            Cv = canvas,
+        };
         close.btn.Clicked = bars.Tojiru;
         return canvas.With(bars);
     }
@@ -44,7 +51,16 @@ public static class CommonBarTemplate
             Y = -BottomHeight,
             Children =
             [
-                Buttons.Image(out close, "TojiruButton", Texts.Get("common.close"), Palette.Timber, Buttons.Normal, clicked).At(0, BottomHeight / 2),
+                Buttons
+                    .Image(
+                        out close,
+                        "TojiruButton",
+                        Texts.Get("common.close"),
+                        Palette.Timber,
+                        Buttons.Normal,
+                        clicked
+                    )
+                    .At(0, BottomHeight / 2),
             ],
         };
 }

@@ -38,7 +38,13 @@ public sealed class LineTextWindowManager : LocalMono
             return;
         (LineTextWindow.Active, Message.Text) = (true, line);
         prevLocalWaiter?.Cancel();
-        StartScaleAnimationY(LineTextWindow, this, new AnimationNumber(0.01f, 1, UnfoldSeconds), Hold, MotionType.EaseOut);
+        StartScaleAnimationY(
+            LineTextWindow,
+            this,
+            new AnimationNumber(0.01f, 1, UnfoldSeconds),
+            Hold,
+            MotionType.EaseOut
+        );
     }
 
     public void Clear()
@@ -51,9 +57,15 @@ public sealed class LineTextWindowManager : LocalMono
     private void Hold() => prevLocalWaiter = WaitHelper.Wait(this, HoldSeconds, Fold);
 
     private void Fold() =>
-        StartScaleAnimationY(LineTextWindow, this, new AnimationNumber(1, 0.1f, UnfoldSeconds), () =>
-        {
-            LineTextWindow.Active = false;
-            Open();
-        }, MotionType.EaseIn);
+        StartScaleAnimationY(
+            LineTextWindow,
+            this,
+            new AnimationNumber(1, 0.1f, UnfoldSeconds),
+            () =>
+            {
+                LineTextWindow.Active = false;
+                Open();
+            },
+            MotionType.EaseIn
+        );
 }

@@ -17,7 +17,11 @@ public sealed class ShitajiBlackManager : Behaviour
     public static Node Build(out ShitajiBlackManager manager)
     {
         Canvas[] canvases = [Underlay(CanvasZ.Pause), Underlay(CanvasZ.Setting)];
-        manager = new ShitajiBlackManager { CanvasObj = canvases, Black = [.. canvases.Select(canvas => canvas.Children[0])] };
+        manager = new ShitajiBlackManager
+        {
+            CanvasObj = canvases,
+            Black = [.. canvases.Select(canvas => canvas.Children[0])],
+        };
         manager.HideAll();
         return new Node("Shitaji") { Children = canvases }.With(manager);
 

@@ -87,7 +87,11 @@ public static class DialogTemplates
             Children = [Panels.Shade(), Panels.Window(new Vector2(Width, height), content).At(0, 50)],
         }.With(animator = new Animator(Motions.Window(start)));
 
-    private static Flow ButtonRow(out ZukanBlinkButtonComponent ok, out ZukanBlinkButtonComponent yes, out ZukanBlinkButtonComponent no) =>
+    private static Flow ButtonRow(
+        out ZukanBlinkButtonComponent ok,
+        out ZukanBlinkButtonComponent yes,
+        out ZukanBlinkButtonComponent no
+    ) =>
         new(Flow.Row)
         {
             Anchor = Anchors.Bottom,

@@ -8,7 +8,8 @@ public sealed class SystemImageWindowComponent : SystemWindow
 
     public required Picture MainImage { get; init; }
 
-    public void Initialize(WindowsMode mode, int imageNo, int msgNo) => Initialize(mode, imageNo, SystemScene.Instance.Message(msgNo));
+    public void Initialize(WindowsMode mode, int imageNo, int msgNo) =>
+        Initialize(mode, imageNo, SystemScene.Instance.Message(msgNo));
 
     public void Initialize(WindowsMode mode, int imageNo, string text)
     {
@@ -33,5 +34,6 @@ public sealed class SystemImageWindowComponent : SystemWindow
         PlayClosing(callback);
     }
 
-    protected override void OnCreate() => BaseAnime.GetHook<CellStateCallback>().OnEntering(Motions.Closed, Node.Destroy);
+    protected override void OnCreate() =>
+        BaseAnime.GetHook<CellStateCallback>().OnEntering(Motions.Closed, Node.Destroy);
 }

@@ -9,20 +9,46 @@ public sealed partial class SystemScene
     public SystemTextWindowComponent CreateTextWindowOkOnly(string text, Action? onFinish) =>
         CreateTextWindowOkOnlyWithBackKey(text, onFinish, onFinish);
 
-    public SystemTextWindowComponent CreateTextWindowOkOnlyWithBackKey(string text, Action? onFinish, Action? onBackKey) =>
-        Bind(LoadText(DialogTemplates.Text, WindowsMode.OKOnly, text), onFinish, onBackKey);
+    public SystemTextWindowComponent CreateTextWindowOkOnlyWithBackKey(
+        string text,
+        Action? onFinish,
+        Action? onBackKey
+    ) => Bind(LoadText(DialogTemplates.Text, WindowsMode.OKOnly, text), onFinish, onBackKey);
 
-    public SystemTextWindowComponent CreateTextWindowOkOnlyOnUiCanvasWithBackKey(string text, Action? onFinish, Action? onBackKey) =>
-        Bind(LoadText(DialogTemplates.TextOnUiCanvas, WindowsMode.OKOnly, text), onFinish, onBackKey);
+    public SystemTextWindowComponent CreateTextWindowOkOnlyOnUiCanvasWithBackKey(
+        string text,
+        Action? onFinish,
+        Action? onBackKey
+    ) => Bind(LoadText(DialogTemplates.TextOnUiCanvas, WindowsMode.OKOnly, text), onFinish, onBackKey);
 
     public SystemTextWindowComponent CreateTextWindowYesNo(int msgNo, Action? onFinishYes, Action? onFinishNo) =>
         CreateTextWindowYesNo(Message(msgNo), onFinishYes, onFinishNo, closeAtBackKey: true);
 
-    public SystemTextWindowComponent CreateTextWindowYesNo(string text, Action? onFinishYes, Action? onFinishNo, bool closeAtBackKey) =>
-        Bind(LoadText(DialogTemplates.Text, WindowsMode.YesNo, text), onFinishYes, onFinishNo, closeAtBackKey ? null : () => { });
+    public SystemTextWindowComponent CreateTextWindowYesNo(
+        string text,
+        Action? onFinishYes,
+        Action? onFinishNo,
+        bool closeAtBackKey
+    ) =>
+        Bind(
+            LoadText(DialogTemplates.Text, WindowsMode.YesNo, text),
+            onFinishYes,
+            onFinishNo,
+            closeAtBackKey ? null : () => { }
+        );
 
-    public SystemTextWindowComponent CreateTextWindowYesNoGrayOut(string text, Action? onFinishYes, Action? onFinishNo, bool closeAtBackKey) =>
-        Bind(LoadText(DialogTemplates.Text, WindowsMode.YesNoGray, text), onFinishYes, onFinishNo, closeAtBackKey ? null : RefuseBackKey);
+    public SystemTextWindowComponent CreateTextWindowYesNoGrayOut(
+        string text,
+        Action? onFinishYes,
+        Action? onFinishNo,
+        bool closeAtBackKey
+    ) =>
+        Bind(
+            LoadText(DialogTemplates.Text, WindowsMode.YesNoGray, text),
+            onFinishYes,
+            onFinishNo,
+            closeAtBackKey ? null : RefuseBackKey
+        );
 
     public SystemImageWindowComponent CreateImageWindowOkOnly(int imageNo, int msgNo, Action? onFinish) =>
         CreateImageWindowOkOnly(imageNo, Message(msgNo), onFinish);

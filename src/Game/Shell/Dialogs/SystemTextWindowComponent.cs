@@ -17,7 +17,12 @@ public sealed class SystemTextWindowComponent : SystemWindow
         SystemScene.Aamc.PlaySE(Se.WindowOpen);
         isAnimating = false;
         IieButtonGray.Node.Active = mode == WindowsMode.YesNoGray;
-        Fill(mode == WindowsMode.OKOnly, mode == WindowsMode.YesNo, text, result => ReservedClosedCallback?.Invoke(result));
+        Fill(
+            mode == WindowsMode.OKOnly,
+            mode == WindowsMode.YesNo,
+            text,
+            result => ReservedClosedCallback?.Invoke(result)
+        );
     }
 
     public SystemTextWindowComponent SetCanvasState(int order)
@@ -37,11 +42,16 @@ public sealed class SystemTextWindowComponent : SystemWindow
         if (isAnimating)
             return;
         isAnimating = true;
-        BaseAnime.GetHook<CellStateCallback>().OnEntering(Motions.Opened, () =>
-        {
-            callback?.Invoke();
-            isAnimating = false;
-        });
+        BaseAnime
+            .GetHook<CellStateCallback>()
+            .OnEntering(
+                Motions.Opened,
+                () =>
+                {
+                    callback?.Invoke();
+                    isAnimating = false;
+                }
+            );
         BaseAnime.SetTrigger("open");
     }
 

@@ -39,11 +39,16 @@ public abstract class SystemWindow : Behaviour
     protected void PlayClosing(Action? callback)
     {
         SystemScene.Aamc.PlaySE(Se.WindowClose);
-        BaseAnime.GetHook<CellStateCallback>().OnEntering(Motions.Closed, () =>
-        {
-            Node.Destroy();
-            callback?.Invoke();
-        });
+        BaseAnime
+            .GetHook<CellStateCallback>()
+            .OnEntering(
+                Motions.Closed,
+                () =>
+                {
+                    Node.Destroy();
+                    callback?.Invoke();
+                }
+            );
         BaseAnime.SetTrigger("close");
     }
 }

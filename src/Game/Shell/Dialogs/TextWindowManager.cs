@@ -27,7 +27,13 @@ public sealed class TextWindowManager : LocalMono
     public void Open(string text)
     {
         (Message.Text, TextWindow.Active) = (text, true);
-        StartScaleAnimation(TextWindow, this, new AnimationNumber(Tiny, 1, ScaleSeconds), () => Message.Active = true, MotionType.Liner);
+        StartScaleAnimation(
+            TextWindow,
+            this,
+            new AnimationNumber(Tiny, 1, ScaleSeconds),
+            () => Message.Active = true,
+            MotionType.Liner
+        );
     }
 
     public void Close()
@@ -35,11 +41,17 @@ public sealed class TextWindowManager : LocalMono
         if (closing)
             return;
         closing = true;
-        StartScaleAnimation(TextWindow, this, new AnimationNumber(1, Tiny, ScaleSeconds), () =>
-        {
-            OnClosed?.Invoke();
-            destroySafety(TextWindow);
-        }, MotionType.Liner);
+        StartScaleAnimation(
+            TextWindow,
+            this,
+            new AnimationNumber(1, Tiny, ScaleSeconds),
+            () =>
+            {
+                OnClosed?.Invoke();
+                destroySafety(TextWindow);
+            },
+            MotionType.Liner
+        );
     }
 
     protected override void onStart() => (state, Message.Active) = (LocalState.Closed, false);

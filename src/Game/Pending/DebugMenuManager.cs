@@ -1,0 +1,4 @@
+namespace TubbetShop.Game.Debug;
+
+// Stands in until the real class arrives.
+public sealed partial class DebugMenuManager : Behaviour { }

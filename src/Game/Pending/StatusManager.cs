@@ -1,0 +1,4 @@
+namespace TubbetShop.Game.Stage;
+
+// Stands in until the real class arrives.
+public sealed partial class StatusManager : Behaviour { }
