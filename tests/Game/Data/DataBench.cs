@@ -38,8 +38,8 @@ public sealed class DataBench : IPlatform, IActivity, INativeObject, IPreference
         var world = new World(options);
         world.Provide<IPlatform>(this);
         DataResources.Register(world.Resources);
-        // Outside the tree, so that it holds tables without booting the game.
-        Root = new Node().Attach(new SystemScene());
+        // Unwired and outside the tree, so that it holds tables without booting the game.
+        Root = new Node().Attach(Activator.CreateInstance<SystemScene>());
     }
 
     public UserData LoadTables()
