@@ -8,6 +8,7 @@ public static class GameResources
         DataResources.Register(catalog);
         LookResources.Register(catalog);
         DialogTemplates.Register(catalog);
+        TitleTemplate.Register(catalog);
         ShopFrontTemplate.Register(catalog);
     }
 }

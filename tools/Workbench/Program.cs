@@ -1,6 +1,6 @@
 using System.CommandLine;
 using TubbetShop.Workbench;
 
-return new RootCommand("The Tubbet Shop workbench") { SoundsCommand.Create() }
+return new RootCommand("The Tubbet Shop workbench") { ShotsCommand.Create(), SoundsCommand.Create() }
     .Parse(args)
     .Invoke();

@@ -74,6 +74,10 @@ public sealed partial class World
         return null;
     }
 
+    /// <summary>Every active node of that name, oldest first.</summary>
+    public IEnumerable<Node> FindAll(string name) =>
+        nodesByName.GetValueOrDefault(name)?.Where(node => node.ActiveInTree) ?? [];
+
     /// <summary>The behaviour on the active node of that name, which must exist.</summary>
     public T Find<T>(string name)
         where T : class =>
