@@ -9,6 +9,7 @@ public static class GameResources
         LookResources.Register(catalog);
         DialogTemplates.Register(catalog);
         TitleTemplate.Register(catalog);
+        SettingWindowTemplate.Register(catalog);
         ShopFrontTemplate.Register(catalog);
     }
 }

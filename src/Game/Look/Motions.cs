@@ -54,6 +54,7 @@ public static class Motions
         ];
         return new AnimatorLayer("Base Layer", [.. states[(int)start..], .. states[..(int)start]])
         {
+            FromAny = [("forceOpen", Opened)],
             Hooks = [new CellStateCallback(), new StateMachineWatcher()],
         };
     }

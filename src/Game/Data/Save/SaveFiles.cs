@@ -59,6 +59,19 @@ public static class SaveFiles
         }
     }
 
+    /// <summary>The state in a file; none if it is missing, damaged or of an unknown version.</summary>
+    public static UserData? TryRead(string path)
+    {
+        try
+        {
+            return TryDecode(File.ReadAllBytes(path), out _);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return null;
+        }
+    }
+
     /// <summary>Deletes all three files. Where copies are made, saving then fails until the next start.</summary>
     public static void DeleteAll()
     {
