@@ -10,7 +10,10 @@ public sealed partial class Renderer : IDisposable
     private float pixelScale;
 
     /// <summary>Draws the screen into <paramref name="viewport"/>, given in pixels and in the screen's proportions.</summary>
-    public void Draw(World world, SKCanvas canvas, SKRect viewport)
+    public void Draw(World world, SKCanvas canvas, SKRect viewport) => Draw(world, canvas, viewport, null);
+
+    /// <summary>Draws what an off-screen camera sees or, given none, what the screen shows.</summary>
+    internal void Draw(World world, SKCanvas canvas, SKRect viewport, Camera? offScreen)
     {
         world.MakeCurrent();
         var scale = viewport.Height / Screen.Height;
@@ -24,7 +27,15 @@ public sealed partial class Renderer : IDisposable
         canvas.Clear(SKColors.Black);
         list.Collect(world);
         for (var i = 0; i < list.Count; i++)
+        {
+            var camera = list[i].Camera;
+            if (offScreen is null ? camera?.TargetTexture is not null : camera != offScreen && camera != offScreen.AlsoSees)
+                continue;
             DrawItem(canvas, view, list[i]);
+            if (i + 1 == list.Count || list[i + 1].Camera != camera)
+                RunCommands(camera == offScreen ? null : camera, canvas, viewport);
+        }
+        RunCommands(offScreen, canvas, viewport);
         canvas.RestoreToCount(outside);
         painter.Rasters.EndFrame();
     }
@@ -39,6 +50,12 @@ public sealed partial class Renderer : IDisposable
     }
 
     public void Dispose() => painter.Dispose();
+
+    private static void RunCommands(Camera? camera, SKCanvas canvas, SKRect viewport)
+    {
+        for (var i = 0; i < camera?.CommandLists.Count; i++)
+            camera.CommandLists[i].Run(canvas, viewport);
+    }
 
     private void DrawItem(SKCanvas canvas, in SKMatrix view, in DrawItem item)
     {

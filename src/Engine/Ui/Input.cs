@@ -29,6 +29,9 @@ public sealed class Input(World world)
     /// <summary>The host takes text input while this is set. A press anywhere clears it.</summary>
     public ITextReceiver? Focus { get; set; }
 
+    /// <summary>While set, it takes the back key, and nothing else sees the press: a sheet lies over the game.</summary>
+    public Action? BackKeyCapture { get; set; }
+
     public void Press(Vector2 point) => events.Enqueue((() => DeliverPress(point), true));
 
     public void Move(Vector2 point) => events.Enqueue((() => DeliverMove(point), false));
@@ -38,9 +41,9 @@ public sealed class Input(World world)
     public void Wheel(Vector2 point, float notches) =>
         events.Enqueue((() => HitTest(point)?.TryGetAbove<IDragHandler>()?.OnWheel(notches), false));
 
-    public void PressBack() => events.Enqueue((() => BackKeyHeld = BackKeyWentDown = true, true));
+    public void PressBack() => events.Enqueue((DeliverBack, true));
 
-    public void ReleaseBack() => events.Enqueue((() => (BackKeyHeld, BackKeyWentUp) = (false, true), true));
+    public void ReleaseBack() => events.Enqueue((() => (BackKeyHeld, BackKeyWentUp) = (false, BackKeyHeld), true));
 
     public void Type(string text) => events.Enqueue((() => Focus?.OnText(text), false));
 
@@ -77,6 +80,12 @@ public sealed class Input(World world)
 
     private static Node? HandlerAbove(Node? node) =>
         node is null || node.TryGet<IPointerHandler>() is not null ? node : HandlerAbove(node.Parent);
+
+    private void DeliverBack()
+    {
+        BackKeyHeld = BackKeyWentDown = BackKeyCapture is null;
+        BackKeyCapture?.Invoke();
+    }
 
     private void DeliverPress(Vector2 point)
     {

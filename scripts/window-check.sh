@@ -1,0 +1,79 @@
+#!/usr/bin/env bash
+# Starts the published game on a virtual display, plays a little with a real pointer and closes it;
+# then starts it in bad surroundings.
+set -euo pipefail
+source "$(dirname "$0")/common.sh"
+
+if [[ ${1:-} != --on-display ]]; then
+  need_packages "${drawing_packages[@]}" "${window_packages[@]}" xvfb xauth xdotool openbox imagemagick
+  publish_game
+  exec xvfb-run --auto-servernum --server-args='-screen 0 1280x1400x24' "$0" --on-display
+fi
+
+unset WAYLAND_DISPLAY
+game=$root/artifacts/game/tubbet
+scratch=$(mktemp -d)
+data=$scratch/data
+trap 'kill $(jobs -p) 2>/dev/null; rm -rf "$scratch"' EXIT
+openbox &>/dev/null &
+
+fail() {
+  echo "window check failed: $1" >&2
+  cat "$data/errors.log" >&2 2>/dev/null
+  exit 1
+}
+
+# Waits up to half a minute for a command to succeed.
+eventually() {
+  for _ in {1..150}; do
+    "$@" &>/dev/null && return
+    sleep 0.2
+  done
+  fail "gave up waiting for: $*"
+}
+
+measure() { import -window "$window" -format "$1" info:; }
+shows_a_picture() { (($(measure %k) > 200)); }
+has_ended() { ! kill -0 "$pid"; }
+
+start() {
+  rm -rf "$data"
+  env "$@" "$game" --data-dir "$data" &
+  pid=$!
+  eventually xdotool search --onlyvisible --pid "$pid"
+  window=$(xdotool search --onlyvisible --pid "$pid")
+  eventually shows_a_picture
+}
+
+expect_clean_exit() {
+  eventually has_ended
+  wait "$pid" || fail "the game ended with status $?"
+  [[ ! -s $data/errors.log ]] || fail "the game logged errors"
+  [[ -s $data/savedata ]] || fail "the game did not save"
+}
+
+expect_refusal() {
+  local words=$1 output
+  shift
+  if output=$(timeout 30 "$@" 2>&1); then fail "accepted: $*"; fi
+  [[ $output == *"$words"* && $output != *'   at '* ]] || fail "expected '$words' and no stack trace, got: $output"
+}
+
+start
+expect_refusal 'already running' "$game" --data-dir "$data"
+xdotool windowactivate --sync "$window" key alt+F4
+expect_clean_exit
+echo "ok: plays, keeps a second copy out, closes"
+
+start SDL_OPENGL_LIBRARY=/nonexistent SDL_AUDIO_DRIVER=none
+kill -TERM "$pid"
+expect_clean_exit
+echo "ok: plays without OpenGL and sound, quits on SIGTERM"
+
+echo '<fontconfig/>' >"$scratch/no-fonts.conf"
+expect_refusal 'no display' env -u DISPLAY "$game" --data-dir "$data"
+expect_refusal 'fonts-noto-cjk' env FONTCONFIG_FILE="$scratch/no-fonts.conf" "$game" --data-dir "$data"
+expect_refusal 'Usage' "$game" --no-such-option
+echo '{ broken' >"$data/settings.json"
+expect_refusal 'settings.json' "$game" --data-dir "$data"
+echo "ok: explains bad surroundings"

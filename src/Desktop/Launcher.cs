@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace TubbetShop.Desktop;
+
+/// <summary>Starts the game in its window, or says in one sentence why it cannot.</summary>
+internal static class Launcher
+{
+#if DEBUG
+    private const bool IsDevelopmentBuild = true;
+#else
+    private const bool IsDevelopmentBuild = false;
+#endif
+
+    public static int Play(string dataDirectory)
+    {
+        var errors = new ErrorLog(dataDirectory, TimeProvider.System);
+        try
+        {
+            Run(dataDirectory, errors, TimeProvider.System);
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+        }
+        catch (Exception error)
+        {
+            errors.Write(error);
+            Console.Error.WriteLine($"Tubbet Shop had to stop; the details are in {errors.Path}.");
+        }
+        return 1;
+    }
+
+    private static void Run(string dataDirectory, ErrorLog errors, TimeProvider time)
+    {
+        using var onlyCopy = new DataFolderLock(dataDirectory);
+        var fonts = Task.Run(RequireFonts);
+        Task.Run(WarmUpDrawing);
+        using var window = new GameWindow();
+
+        var now = time.GetUtcNow().UtcDateTime;
+        var world = new World(
+            new WorldOptions
+            {
+                Seed = now.GetHashCode(),
+                UtcStart = now,
+                TimeZone = time.LocalTimeZone,
+                IsDevelopmentBuild = IsDevelopmentBuild,
+                OnError = errors.Write,
+            }
+        );
+        Log.Sink = Console.WriteLine;
+        Log.Enabled = IsDevelopmentBuild;
+        DesktopPlatform.Install(world, new PlatformOptions(dataDirectory) { OpenBrowser = GameWindow.OpenBrowser });
+        fonts.GetAwaiter().GetResult();
+        GameBoot.Start(world);
+        new GameLoop(world, window, time).Run();
+    }
+
+    // All three, since the language window names each language in its own script.
+    private static void RequireFonts()
+    {
+        foreach (var script in Enum.GetValues<Script>())
+            if (Fonts.TryFind(script) is null)
+                throw new StartupException(
+                    $"Install the font {Fonts.Families(script)[0]} (on Debian, the package fonts-noto-cjk) and start the game again."
+                );
+    }
+
+    // The first drawing that is parsed takes a quarter of a second, which can pass while the window opens.
+    private static void WarmUpDrawing()
+    {
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        GameWindow.Icon.Paint(nowhere);
+    }
+}

@@ -1,0 +1,96 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace TubbetShop.Desktop;
+
+/// <summary>The game's window: it opens at a size that suits the display and shows a world, letterboxed.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>The share of the desktop's height that the window takes at most, leaving room for its frame.</summary>
+    private const float DesktopShare = 0.92f;
+    private const int IconPixels = 128;
+
+    private static readonly SKColor Bars = Palette.Ink.ToSkia();
+
+    private readonly NativeWindow window;
+    private readonly Renderer renderer = new();
+    private Script? titledIn;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow()
+    {
+        SDL_SetAppMetadata("Tubbet Shop", AppHelper.AppVersion, AppIdentity.Identifier);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Without a display SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("There is no display to open a window on; start the game from a desktop.");
+
+        window = NativeWindow.Open(FirstSize());
+        SDL_SetWindowMinimumSize(window.Handle, Screen.Width / 4, Screen.Height / 4);
+    }
+
+    public bool UsesOpenGl => window is GlWindow;
+
+    internal static Sprite Icon => Assets.Sheet("art/services/icon.svg")["icon"];
+
+    internal SDL_Window* Handle => window.Handle;
+
+    public static bool OpenBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public void Draw(World world)
+    {
+        if (titledIn is null)
+            SetIcon();
+        if (titledIn != world.TextScript())
+            SDL_SetWindowTitle(Handle, Texts.Get("services.banner.shop"));
+        if (titledIn is null)
+            SDL_ShowWindow(Handle);
+        titledIn = world.TextScript();
+
+        if (window.BeginFrame() is not { } canvas)
+            return;
+        canvas.Clear(Bars);
+        renderer.Draw(world, canvas, new Letterbox(window.PixelSize).Viewport);
+        window.Present();
+    }
+
+    /// <summary>Converts a pointer position, which SDL gives in points rather than pixels.</summary>
+    public Vector2 ToWorld(float x, float y) =>
+        new Letterbox(window.PixelSize).ToWorld(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+        SDL_Quit();
+    }
+
+    private static SKSizeI FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect desktop;
+        if (SDL_GetDisplayUsableBounds(display, &desktop))
+            scale = Math.Min(scale, Math.Min(desktop.h * DesktopShare / Screen.Height, desktop.w / (float)Screen.Width));
+        return new SKSizeI((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
+    }
+
+    private void SetIcon()
+    {
+
+        using var pixels = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        canvas.Translate(IconPixels / 2f, IconPixels / 2f);
+        canvas.Scale(IconPixels / Icon.Size.X);
+        Icon.Paint(canvas);
+
+        const SDL_PixelFormat format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var surface = SDL_CreateSurfaceFrom(IconPixels, IconPixels, format, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+}

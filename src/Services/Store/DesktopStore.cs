@@ -1,0 +1,172 @@
+namespace TubbetShop.Services;
+
+/// <summary>A store that charges nothing and keeps its receipts in the account folder.</summary>
+/// <remarks>
+/// A receipt is written before the game hears of the purchase, and is reported again at every start until the game
+/// has finished it on this computer. So neither a crash nor a move to another computer loses a purchase.
+/// </remarks>
+public sealed class DesktopStore(World world, DesktopPlatform platform)
+    : IStoreService,
+        IStoreController,
+        IStoreExtensions
+{
+    private readonly List<StoreProduct> products = [];
+    private IStoreListener listener = null!;
+    private string? describedIn;
+
+    public AppStore Store =>
+        platform.Id switch
+        {
+            PlatformId.Android => AppStore.GooglePlay,
+            PlatformId.Windows => AppStore.Windows,
+            _ => AppStore.Apple,
+        };
+
+    public IReadOnlyList<StoreProduct> Products
+    {
+        get
+        {
+            DescribeProducts();
+            return products;
+        }
+    }
+
+    /// <summary>The product that the confirmation sheet is asking about.</summary>
+    public StoreProduct? Offered { get; private set; }
+
+    public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products)
+    {
+        if (this.listener is null)
+        {
+            this.listener = listener;
+            this.products.AddRange(products.Select(definition => new StoreProduct(definition)));
+        }
+        world.Post(() =>
+        {
+            if (products.Count == 0)
+                listener.OnInitializeFailed(InitializationFailureReason.NoProductsAvailable);
+            else if (!TryAccount(ReadReceipts))
+                listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
+            else
+            {
+                listener.OnInitialized(this, this);
+                this.products.FindAll(IsUnfinished).ForEach(Report);
+            }
+        });
+    }
+
+    public void InitiatePurchase(string productId)
+    {
+        var known = ((IStoreController)this).WithId(productId);
+        var product = known ?? new StoreProduct(new ProductDefinition(productId, IsConsumable: false));
+        if (known is null)
+            Fail(product, PurchaseFailureReason.ProductUnavailable);
+        else if (Offered is not null)
+            Fail(product, PurchaseFailureReason.ExistingPurchasePending);
+        else if (!TryAccount(ReadReceipts))
+            Fail(product, PurchaseFailureReason.PurchasingUnavailable);
+        else if (IsUnfinished(product))
+            world.Post(() => Report(product));
+        else if (product.hasReceipt)
+            Fail(product, PurchaseFailureReason.DuplicateTransaction);
+        else
+            Offer(product);
+    }
+
+    public void RestoreTransactions(Action<bool>? onRestored) =>
+        world.Post(() =>
+        {
+            var success = TryAccount(ReadReceipts);
+            if (success)
+                products.FindAll(product => product.hasReceipt).ForEach(Report);
+            onRestored?.Invoke(success);
+        });
+
+    internal void ReadReceipts()
+    {
+        var receipts = platform.Account.ReadReceipts();
+        foreach (var product in products)
+            product.hasReceipt = receipts.Contains(product.Id);
+    }
+
+    private static string FinishedKey(StoreProduct product) => $"store.finished.{product.Id}";
+
+    private void Offer(StoreProduct product)
+    {
+        Offered = product;
+        PurchaseFailureReason? failure = PurchaseFailureReason.UserCancelled;
+        StoreSheet.Open(product, Buy, Conclude);
+
+        void Buy()
+        {
+            failure = TrySetReceipt(product, owned: true) ? null : PurchaseFailureReason.Unknown;
+            if (failure is not null)
+                platform.Toast.Show(Texts.Get("services.store.failed"));
+        }
+
+        void Conclude()
+        {
+            Offered = null;
+            if (failure is { } reason)
+                Fail(product, reason);
+            else
+                world.Post(() => Report(product));
+        }
+    }
+
+    private void Report(StoreProduct product)
+    {
+        if (listener.ProcessPurchase(product) == PurchaseProcessingResult.Pending)
+            return;
+        if (product.Definition.IsConsumable)
+        {
+            TrySetReceipt(product, owned: false);
+            return;
+        }
+        platform.Preferences.SetString(FinishedKey(product), "yes");
+        platform.Preferences.Save();
+    }
+
+    private void Fail(StoreProduct product, PurchaseFailureReason reason) =>
+        world.Post(() => listener.OnPurchaseFailed(product, reason));
+
+    private bool IsUnfinished(StoreProduct product) =>
+        product.hasReceipt && !platform.Preferences.HasKey(FinishedKey(product));
+
+    private bool TrySetReceipt(StoreProduct product, bool owned) =>
+        TryAccount(() =>
+        {
+            platform.Account.SetReceipt(product.Id, owned);
+            product.hasReceipt = owned;
+        });
+
+    private bool TryAccount(Action work)
+    {
+        try
+        {
+            if (platform.IsNetworkReachable)
+                work();
+            return platform.IsNetworkReachable;
+        }
+        catch (Exception error) when (DiskFile.IsFailure(error))
+        {
+            return false;
+        }
+    }
+
+    private void DescribeProducts()
+    {
+        var language = AppHelper.GetUserData().GetLocalizeStringForResource();
+        if (language == describedIn)
+            return;
+        describedIn = language;
+        foreach (var item in ProductCatalog.Items(language))
+        {
+            if (products.Find(product => product.Id == item.Id) is not { } product)
+                continue;
+            product.LocalizedTitle = item.Name;
+            product.LocalizedDescription = item.Description;
+            product.LocalizedPriceString = item.Price;
+        }
+    }
+}
