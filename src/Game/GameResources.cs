@@ -9,6 +9,7 @@ public static class GameResources
         LookResources.Register(catalog);
         DialogTemplates.Register(catalog);
         TitleTemplate.Register(catalog);
+        catalog.AddTemplate(CloudSaveProcess.TemplatePath, CloudSaveProcess.Build);
         SettingWindowTemplate.Register(catalog);
         ShopFrontTemplate.Register(catalog);
     }

@@ -52,7 +52,9 @@ public sealed class DesktopPlatform : IPlatform
 
     public void OpenPage(WebSite site, string path)
     {
-        LastPage = settings.HostOf(site) is { Length: > 0 } host ? new Uri(host.TrimEnd('/') + path) : PackagedPage(path);
+        LastPage = settings.HostOf(site) is { Length: > 0 } host
+            ? new Uri(host.TrimEnd('/') + path)
+            : PackagedPage(path);
         if (!options.OpenBrowser(LastPage))
             Toast.Show(Texts.Get("services.page.failed"));
     }

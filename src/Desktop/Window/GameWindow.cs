@@ -74,13 +74,15 @@ public sealed unsafe class GameWindow : IDisposable
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect desktop;
         if (SDL_GetDisplayUsableBounds(display, &desktop))
-            scale = Math.Min(scale, Math.Min(desktop.h * DesktopShare / Screen.Height, desktop.w / (float)Screen.Width));
+            scale = Math.Min(
+                scale,
+                Math.Min(desktop.h * DesktopShare / Screen.Height, desktop.w / (float)Screen.Width)
+            );
         return new SKSizeI((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
     }
 
     private void SetIcon()
     {
-
         using var pixels = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(pixels);
         canvas.Clear();

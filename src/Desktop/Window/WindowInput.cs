@@ -19,7 +19,8 @@ internal sealed unsafe class WindowInput(Input input, GameWindow window)
                 input.Release(window.ToWorld(next.button.x, next.button.y));
                 break;
             // A finger does not hover.
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when (next.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0:
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION
+                when (next.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0:
                 input.Move(window.ToWorld(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

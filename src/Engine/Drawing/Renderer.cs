@@ -29,7 +29,11 @@ public sealed partial class Renderer : IDisposable
         for (var i = 0; i < list.Count; i++)
         {
             var camera = list[i].Camera;
-            if (offScreen is null ? camera?.TargetTexture is not null : camera != offScreen && camera != offScreen.AlsoSees)
+            if (
+                offScreen is null
+                    ? camera?.TargetTexture is not null
+                    : camera != offScreen && camera != offScreen.AlsoSees
+            )
                 continue;
             DrawItem(canvas, view, list[i]);
             if (i + 1 == list.Count || list[i + 1].Camera != camera)

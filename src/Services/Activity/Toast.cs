@@ -35,7 +35,9 @@ public sealed class Toast
         };
 
         overlay?.Destroy();
-        overlay = new Overlay("Toast", Overlay.Layer.Toast) { Children = [player] }.Show().As(out var shown);
+        overlay = new Overlay("Toast", Overlay.Layer.Toast) { Children = [player] }
+            .Show()
+            .As(out var shown);
         player.PlayEnded = _ =>
         {
             shown.Destroy();

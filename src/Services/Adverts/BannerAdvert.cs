@@ -17,7 +17,7 @@ public sealed class BannerAdvert
 
     private static readonly Slide[] Slides =
     [
-        new("shop", "tubbet", Palette.Red),
+        new("shop", "tubbet", Palette.Red.Light),
         new("dorayaki", "dorayaki", Color.Hex(0xB8692C)),
         new("bath", "tubbet_bath", Color.Hex(0x7F56B0)),
         new("water", "can", Color.Hex(0x2F78B8)),

@@ -61,7 +61,10 @@ internal static class Posters
         new Box(new BoxStyle(Palette.Ink.WithAlpha(0.7f), 8))
         {
             Size = new(110, 22),
-            Children = [new Label(Overlay.Text("advert.tag"), new TextStyle(15, Palette.Paper)) { Size = new(100, 20) }],
+            Children =
+            [
+                new Label(Overlay.Text("advert.tag"), new TextStyle(15, Palette.Paper)) { Size = new(100, 20) },
+            ],
         };
 
     private static Track Pour(string drop, int start) =>

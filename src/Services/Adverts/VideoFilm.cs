@@ -49,7 +49,8 @@ internal static class VideoFilm
             ],
         };
 
-    private static Picture Sparkle(float x, float y) => new(Overlay.Art["sparkle"]) { Position = new(x, y), Zoom = 1.5f };
+    private static Picture Sparkle(float x, float y) =>
+        new(Overlay.Art["sparkle"]) { Position = new(x, y), Zoom = 1.5f };
 
     private static Label Line(string name, string key, float y, bool hidden = false) =>
         new(Overlay.Text(key), Caption, name)
@@ -65,11 +66,30 @@ internal static class VideoFilm
             new Track("scenery").Tint((Bite, Color.Hex(0x7A82C8)), (Bite + 10, Color.White)),
             new Track("rays").Alpha((Bite, 0), (Bite + 10, 1)).Rotate((0, 0), (Frames, -120, Ease.Linear)),
             new Track("tubbet")
-                .Show((0, Overlay.Art["tubbet_tired"]), (Arrival + 40, Overlay.Art["tubbet"]), (Bite, Overlay.Art["tubbet_happy"]))
+                .Show(
+                    (0, Overlay.Art["tubbet_tired"]),
+                    (Arrival + 40, Overlay.Art["tubbet"]),
+                    (Bite, Overlay.Art["tubbet_happy"])
+                )
                 .X((0, -300), (80, 0, Ease.Out), (Bite - 20, 0), (Bite - 4, 110, Ease.In), (Bite + 36, 0))
-                .Y((Bite, 0), (Bite + 18, 70, Ease.Out), (Bite + 36, 0, Ease.In), (280, 0), (296, 50, Ease.Out), (312, 0, Ease.In))
+                .Y(
+                    (Bite, 0),
+                    (Bite + 18, 70, Ease.Out),
+                    (Bite + 36, 0, Ease.In),
+                    (280, 0),
+                    (296, 50, Ease.Out),
+                    (312, 0, Ease.In)
+                )
                 .Rotate((0, 6), (20, -6), (40, 6), (60, -6), (85, 0))
-                .Squash((80, 1), (Arrival + 30, 0.86), (Arrival + 42, 1.1), (Arrival + 54, 1), (Bite + 36, 1), (Bite + 42, 0.86), (Bite + 56, 1)),
+                .Squash(
+                    (80, 1),
+                    (Arrival + 30, 0.86),
+                    (Arrival + 42, 1.1),
+                    (Arrival + 54, 1),
+                    (Bite + 36, 1),
+                    (Bite + 42, 0.86),
+                    (Bite + 56, 1)
+                ),
             new Track("dorayaki")
                 .Y((Arrival, 560), (Arrival + 60, 0, Ease.Bounce))
                 .Squash((Bite - 4, 1), (Bite + 2, 1.2), (Bite + 18, 1, Ease.Back)),

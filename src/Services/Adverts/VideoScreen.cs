@@ -15,7 +15,7 @@ internal sealed class VideoScreen(Action watched, Action closed) : Behaviour
         Size = new(560, 36),
         Alpha = 0.75f,
     };
-    private readonly Box bar = new(new BoxStyle(Palette.Yellow, BoxStyle.Round)) { Align = Anchors.Left };
+    private readonly Box bar = new(new BoxStyle(Palette.Yellow.Light, BoxStyle.Round)) { Align = Anchors.Left };
     private Node collect = null!;
     private bool isClosed;
 
@@ -66,11 +66,11 @@ internal sealed class VideoScreen(Action watched, Action closed) : Behaviour
         for (var left = VideoFilm.Frames; left > 0; left--)
         {
             if (left % Clock.FramesPerSecond == 0)
-                status.Text = string.Format(Overlay.Text("video.wait"), left / Clock.FramesPerSecond);
+                status.Text = Texts.Format("services.video.wait", left / Clock.FramesPerSecond);
             bar.Size = new Vector2(float.Lerp(BarWidth, 16, (left - 1f) / VideoFilm.Frames), 16);
             yield return Wait.NextFrame;
         }
-        (status.Text, status.Style) = (Overlay.Text("video.earned"), Status.Colored(Palette.Yellow));
+        (status.Text, status.Style) = (Overlay.Text("video.earned"), Status.Colored(Palette.Yellow.Light));
         (warning.Active, collect.Active) = (false, true);
         watched();
     }

@@ -11,16 +11,8 @@ internal sealed class StoreSheet(Action buy, Action closed) : Behaviour
     private static readonly BoxStyle Paper = new(Palette.Paper, 36) { Outline = Palette.Ink, OutlineWidth = 4 };
     private static readonly Clip[] Clips =
     [
-        new(
-            18,
-            new Track("dim").Alpha((0, 0.1), (12, 1)),
-            new Track("sheet").Y((0, -Height), (18, 0, Ease.Back))
-        ),
-        new(
-            12,
-            new Track("dim").Alpha((0, 1), (12, 0.1)),
-            new Track("sheet").Y((0, 0), (12, -Height, Ease.In))
-        ),
+        new(18, new Track("dim").Alpha((0, 0.1), (12, 1)), new Track("sheet").Y((0, -Height), (18, 0, Ease.Back))),
+        new(12, new Track("dim").Alpha((0, 1), (12, 0.1)), new Track("sheet").Y((0, 0), (12, -Height, Ease.In))),
     ];
 
     private ClipPlayer player = null!;
@@ -52,11 +44,19 @@ internal sealed class StoreSheet(Action buy, Action closed) : Behaviour
                             Children =
                             [
                                 new Box(Paper) { Pivot = Anchors.Top, Size = new(620, Height + 120) },
-                                new Label(Overlay.Text("store.title"), Plain.Sized(30)) { Y = -48, Size = new(540, 44) },
+                                new Label(Overlay.Text("store.title"), Plain.Sized(30))
+                                {
+                                    Y = -48,
+                                    Size = new(540, 44),
+                                },
                                 ProductCard(product).At(0, -164),
                                 new Label(Overlay.Text("store.free"), Plain) { Y = -306, Size = new(550, 90) },
-                                SheetButton.Build("StoreCancel", "store.cancel", primary: false, () => Answer(agreed: false)).At(-146, -428),
-                                SheetButton.Build("StoreBuy", "store.buy", primary: true, () => Answer(agreed: true)).At(146, -428),
+                                SheetButton
+                                    .Build("StoreCancel", "store.cancel", primary: false, () => Answer(agreed: false))
+                                    .At(-146, -428),
+                                SheetButton
+                                    .Build("StoreBuy", "store.buy", primary: true, () => Answer(agreed: true))
+                                    .At(146, -428),
                             ],
                         },
                     ],

@@ -54,7 +54,10 @@ public sealed partial class GameDriver
 
     /// <summary>The names of all that a tap could reach and that would hear of it.</summary>
     public IEnumerable<string> ControlsInReach() =>
-        World.Root.AllBelow<Node>().Where(node => node.TryGet<IPointerHandler>() is not null && CanReach(node)).Select(node => node.Name);
+        World
+            .Root.AllBelow<Node>()
+            .Where(node => node.TryGet<IPointerHandler>() is not null && CanReach(node))
+            .Select(node => node.Name);
 
     /// <summary>Every text that is being drawn, also under something else, from back to front.</summary>
     public List<(Node Node, TextLayout Layout, string Text)> TextsOnScreen()
@@ -102,7 +105,10 @@ public sealed partial class GameDriver
 
     private void WheelTowards(Node control)
     {
-        if (control.TryGetAbove<ScrollView>()?.Node.WorldBounds is not { } view || view.Contains(control.WorldBounds.Centre))
+        if (
+            control.TryGetAbove<ScrollView>()?.Node.WorldBounds is not { } view
+            || view.Contains(control.WorldBounds.Centre)
+        )
             return;
         World.Input.Wheel(view.Centre, Math.Sign(control.WorldBounds.Centre.Y - view.Centre.Y) * 0.15f);
     }

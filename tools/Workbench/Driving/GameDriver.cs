@@ -52,20 +52,31 @@ public sealed partial class GameDriver : IDisposable
     public void StepSeconds(double seconds) => Step(Wait.Seconds(seconds).Frames);
 
     /// <summary>Steps until something is so, and fails after that many seconds of game time.</summary>
-    public void Until(Func<bool> done, double patience = DefaultPatience, [CallerArgumentExpression(nameof(done))] string what = "")
+    public void Until(
+        Func<bool> done,
+        double patience = DefaultPatience,
+        [CallerArgumentExpression(nameof(done))] string what = ""
+    )
     {
         World.MakeCurrent();
         for (var left = Wait.Seconds(patience).Frames; !done(); left--)
         {
             if (left == 0)
-                throw new GameStuckException($"Waited {patience} s for {what}. Controls in reach: {string.Join(", ", ControlsInReach())}");
+                throw new GameStuckException(
+                    $"Waited {patience} s for {what}. Controls in reach: {string.Join(", ", ControlsInReach())}"
+                );
             Step();
         }
     }
 
     /// <summary>Steps until a scene of that name has been entered and its fade is over.</summary>
     public void UntilScene(string name) =>
-        Until(() => Root.state == SystemScene.State.Update && Root.CurrentSceneName.StartsWith(name, StringComparison.Ordinal), what: name);
+        Until(
+            () =>
+                Root.state == SystemScene.State.Update
+                && Root.CurrentSceneName.StartsWith(name, StringComparison.Ordinal),
+            what: name
+        );
 
     /// <summary>The first active node or behaviour of a type, anywhere.</summary>
     public T? Find<T>()
@@ -119,8 +130,18 @@ public sealed partial class GameDriver : IDisposable
 
     private void Boot(DateTime now)
     {
-        World = new World(new WorldOptions { Seed = setup.Seed, UtcStart = now, IsDevelopmentBuild = setup.IsDevelopmentBuild });
-        Platform = DesktopPlatform.Install(World, new PlatformOptions(DataDirectory) { IsNetworkReachable = setup.IsNetworkReachable });
+        World = new World(
+            new WorldOptions
+            {
+                Seed = setup.Seed,
+                UtcStart = now,
+                IsDevelopmentBuild = setup.IsDevelopmentBuild,
+            }
+        );
+        Platform = DesktopPlatform.Install(
+            World,
+            new PlatformOptions(DataDirectory) { IsNetworkReachable = setup.IsNetworkReachable }
+        );
         GameBoot.Start(World);
     }
 

@@ -6,7 +6,12 @@ namespace TubbetShop.Workbench;
 /// Drawings side by side, each fitted into a square cell above its name. Any public static property of the workbench
 /// that lists contact sheets is found by itself.
 /// </summary>
-public sealed record ContactSheet(string Name, int Columns, float Cell, Func<IEnumerable<(string Caption, Sprite Sprite)>> Drawings)
+public sealed record ContactSheet(
+    string Name,
+    int Columns,
+    float Cell,
+    Func<IEnumerable<(string Caption, Sprite Sprite)>> Drawings
+)
 {
     private const float CaptionHeight = 24;
     private const float Gap = 8;
@@ -25,7 +30,9 @@ public sealed record ContactSheet(string Name, int Columns, float Cell, Func<IEn
             var scale = Cell / Math.Max(sprite.Size.X, sprite.Size.Y);
             var pivot = centre - sprite.Bounds.Centre * scale;
             var name = new TextSprite(caption, TextStyles.Plain.Sized(14), new Vector2(Cell, CaptionHeight));
-            Sprite.Compose(sprite.At(pivot.X, pivot.Y, scale), name.At(centre.X, centre.Y - (Cell + CaptionHeight) / 2)).Paint(surface.Canvas);
+            Sprite
+                .Compose(sprite.At(pivot.X, pivot.Y, scale), name.At(centre.X, centre.Y - (Cell + CaptionHeight) / 2))
+                .Paint(surface.Canvas);
         }
         using var image = surface.Snapshot();
         Png.Save(image, path);

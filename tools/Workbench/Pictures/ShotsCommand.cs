@@ -23,18 +23,25 @@ public static class ShotsCommand
         List<(string Name, Func<string, IEnumerable<string>> Take)> shots =
         [
             .. from scenario in Scenario.All
-               from language in Scenario.Languages
-               select Shot($"{Texts.Code(language)}/{scenario.Name}", path => TakeScenario(scenario, language, path)),
+            from language in Scenario.Languages
+            select Shot($"{Texts.Code(language)}/{scenario.Name}", path => TakeScenario(scenario, language, path)),
             .. Listings.Of<ContactSheet>().Select(sheet => Shot($"art/{sheet.Name}", path => TakeSheet(sheet, path))),
         ];
         shots.RemoveAll(shot => !Path.GetFileName(shot.Name).StartsWith(prefix, StringComparison.Ordinal));
 
-        var faults = shots.AsParallel().SelectMany(shot => Attempt(shot.Take, Path.Combine(directory, $"{shot.Name}.png")).Select(fault => $"{shot.Name}: {fault}")).Order().ToList();
+        var faults = shots
+            .AsParallel()
+            .SelectMany(shot =>
+                Attempt(shot.Take, Path.Combine(directory, $"{shot.Name}.png")).Select(fault => $"{shot.Name}: {fault}")
+            )
+            .Order()
+            .ToList();
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{shots.Count} pictures in {directory}, {faults.Count} faults");
         return shots.Count > 0 && faults.Count == 0 ? 0 : 1;
 
-        static (string, Func<string, IEnumerable<string>>) Shot(string name, Func<string, IEnumerable<string>> take) => (name, take);
+        static (string, Func<string, IEnumerable<string>>) Shot(string name, Func<string, IEnumerable<string>> take) =>
+            (name, take);
     }
 
     // One broken scenario must not cost the pictures of the others.

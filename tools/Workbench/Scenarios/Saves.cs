@@ -14,19 +14,28 @@ public static class Saves
 
     /// <summary>A going bakery with every menu open, money and dorayaki to spend, and no tip in the way.</summary>
     public static Action<UserData> Established =>
-        AfterTutorial + NoTips + GoalLevel(14) + Rank(12) + (player =>
-        {
-            player.AddRz(128_450);
-            player.AddDorayaki(300);
-        });
+        AfterTutorial
+        + NoTips
+        + GoalLevel(14)
+        + Rank(12)
+        + (
+            player =>
+            {
+                player.AddRz(128_450);
+                player.AddDorayaki(300);
+            }
+        );
 
     public static Action<UserData> TutorialAt(UserData.TutorialFlagForSave progress) =>
-        NewGame + (player =>
-        {
-            player.InitMokuhyoLv();
-            player.ChangeJob(UserData.JobId.PanYa);
-            player.SetTutorialFlagForSave(progress);
-        });
+        NewGame
+        + (
+            player =>
+            {
+                player.InitMokuhyoLv();
+                player.ChangeJob(UserData.JobId.PanYa);
+                player.SetTutorialFlagForSave(progress);
+            }
+        );
 
     public static Action<UserData> GoalLevel(int level) =>
         player =>

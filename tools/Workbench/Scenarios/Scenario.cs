@@ -13,7 +13,8 @@ public sealed record Scenario(string Name, Action<UserData>? Save, Action<GameDr
         UserData.LocalizeId.Zh,
     ];
 
-    public static IReadOnlyList<Scenario> All => field ??= [.. Listings.Of<Scenario>().OrderBy(scenario => scenario.Name)];
+    public static IReadOnlyList<Scenario> All =>
+        field ??= [.. Listings.Of<Scenario>().OrderBy(scenario => scenario.Name)];
 
     public GameSetup Setup { get; init; } = new();
 

@@ -6,13 +6,21 @@ public static class TitleScenarios
     public static IEnumerable<Scenario> All =>
         [
             Settled("title", null, _ => { }),
-            Settled("title-veteran", Saves.AfterTutorial + (player => player.ChangeJob(UserData.JobId.NinjaYa)) + Saves.Rank(50), _ => { }),
+            Settled(
+                "title-veteran",
+                Saves.AfterTutorial + (player => player.ChangeJob(UserData.JobId.NinjaYa)) + Saves.Rank(50),
+                _ => { }
+            ),
             Settled("title-terms", null, game => game.Tap("StartButton")),
             Settled("title-language", null, game => game.Tap("LangButton")),
             Settled("title-backup", null, game => game.Tap("SakuseiButton")),
             Settled("title-quit", null, game => game.Back()),
             Settled("dialog-tip", null, game => game.Root.CreateImageWindowOkOnly(10, 47, null)),
-            Settled("title-settings-tmp", null, game => game.Root.CommonLoadLocalize(SettingWindowTemplate.Path).SetParent(game.Root.WindowCanvas)),
+            Settled(
+                "title-settings-tmp",
+                null,
+                game => game.Root.CommonLoadLocalize(SettingWindowTemplate.Path).SetParent(game.Root.WindowCanvas)
+            ),
         ];
 
     private static Scenario Settled(string name, Action<UserData>? save, Action<GameDriver> play) =>

@@ -24,7 +24,13 @@ public sealed class CommandList(Material? finalMaterial, params CommandList.Pass
         CopyAndRelease(picture, filter, canvas, viewport, finalMaterial);
     }
 
-    private static void CopyAndRelease(SKImage picture, SKFilterMode filter, SKCanvas to, SKRect area, Material? material)
+    private static void CopyAndRelease(
+        SKImage picture,
+        SKFilterMode filter,
+        SKCanvas to,
+        SKRect area,
+        Material? material
+    )
     {
         var radius = material?.Blur ?? 0;
         using var source = picture;

@@ -18,12 +18,18 @@ public class MeshRenderer(string name = "") : Graphic(name)
         foreach (var material in Materials)
         {
             var image = material.MainTexture?.Image;
-            using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            using var shader = image?.ToShader(
+                SKShaderTileMode.Clamp,
+                SKShaderTileMode.Clamp,
+                new SKSamplingOptions(SKFilterMode.Linear)
+            );
             using var paint = new SKPaint { Color = SKColors.White, Shader = shader };
             painter.Canvas.DrawVertices(
                 SKVertexMode.Triangles,
                 [.. mesh.Vertices.Select(vertex => new SKPoint(vertex.X, -vertex.Y))],
-                image is null ? null : [.. mesh.Uv.Select(uv => new SKPoint(uv.X * image.Width, (1 - uv.Y) * image.Height))],
+                image is null
+                    ? null
+                    : [.. mesh.Uv.Select(uv => new SKPoint(uv.X * image.Width, (1 - uv.Y) * image.Height))],
                 [.. mesh.Colors.Select(color => (color * painter.Color).ToSkia())],
                 SKBlendMode.Modulate,
                 mesh.Triangles,

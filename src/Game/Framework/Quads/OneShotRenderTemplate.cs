@@ -12,7 +12,13 @@ public static class OneShotRenderTemplate
             AlsoSees = mainCamera,
             TargetTexture = new Texture(Screen.Width, Screen.Height),
         };
-        camera.Attach(new ImageEffectNext { TargetCamera = camera, mat = new Material { Blur = 0.8f } });
+        camera.Attach(
+            new ImageEffectNext
+            {
+                TargetCamera = camera,
+                mat = new Material { Blur = 0.8f },
+            }
+        );
         var quad = new MeshRenderer("Snapshot")
         {
             Mesh = MeshCreator.CreateMesh(),

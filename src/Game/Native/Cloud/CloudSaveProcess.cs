@@ -38,7 +38,12 @@ public sealed class CloudSaveProcess : Behaviour, IMessageReceiver
         InvokeStaticMethod("ReadDriveContents", loadPositionFullPath);
 
     public void CallbackForAndroid(string message) =>
-        Dispatch(message, account: "Target Account Source", uploaded: "Update Succeeded", downloaded: "Download Completed");
+        Dispatch(
+            message,
+            account: "Target Account Source",
+            uploaded: "Update Succeeded",
+            downloaded: "Download Completed"
+        );
 
     public void CallbackForIOS(string message) =>
         Dispatch(message, account: "iCloud Initialized", uploaded: "Userdata Saved", downloaded: "Load Completed");

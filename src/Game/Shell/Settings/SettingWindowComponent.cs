@@ -55,11 +55,14 @@ public sealed class SettingWindowComponent : Behaviour, IStateMachineEventReceiv
         if (closing)
             return;
         closing = true;
-        mediator.SetExitCallback(ClosingState, _ =>
-        {
-            onClosedCallback?.Invoke();
-            Node.Destroy();
-        });
+        mediator.SetExitCallback(
+            ClosingState,
+            _ =>
+            {
+                onClosedCallback?.Invoke();
+                Node.Destroy();
+            }
+        );
         ThisAnime.SetTrigger("close");
     }
 
@@ -71,7 +74,8 @@ public sealed class SettingWindowComponent : Behaviour, IStateMachineEventReceiv
         SEOOS.SetOnOffState(enabuleSE);
     }
 
-    public void moveCursor(int category, int volume) => (category == MusicRow ? MusicCursor : SECursor).X = StepX(volume);
+    public void moveCursor(int category, int volume) =>
+        (category == MusicRow ? MusicCursor : SECursor).X = StepX(volume);
 
     public void OnRangeTapped(Vector2 worldPoint)
     {

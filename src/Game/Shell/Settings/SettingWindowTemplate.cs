@@ -30,7 +30,11 @@ public static class SettingWindowTemplate
                 Size = new Vector2(220, 180),
                 Zoom = AreaZoom,
                 Touchable = true,
-                Children = [Steps(out var musicCursor, Palette.Red, RowOffset), Steps(out var effectsCursor, Palette.Yellow, -RowOffset)],
+                Children =
+                [
+                    Steps(out var musicCursor, Palette.Red, RowOffset),
+                    Steps(out var effectsCursor, Palette.Yellow, -RowOffset),
+                ],
             }.As(out var area),
             Link(out var guide, "AsobikataButton", "title.guide", Palette.Green).At(0, -50),
             Link(out var information, "JouhouButton", "settings.info", Palette.Blue).At(0, -152),
@@ -85,12 +89,14 @@ public static class SettingWindowTemplate
             Children =
             [
                 cursor = new Box(Panels.Field.Filled(Palette.Cream).Rounded(13)) { Size = new Vector2(46, 72) },
-                .. Enumerable.Range(1, VolumeSteps).Select(step => new Box(new BoxStyle(hue.Light, 7) { Lip = hue.Dark, LipHeight = 4 })
-                {
-                    Pivot = Anchors.Bottom,
-                    Size = new Vector2(26, 7 + 12 * step),
-                    Position = new Vector2(StepX(step), -28),
-                }),
+                .. Enumerable
+                    .Range(1, VolumeSteps)
+                    .Select(step => new Box(new BoxStyle(hue.Light, 7) { Lip = hue.Dark, LipHeight = 4 })
+                    {
+                        Pivot = Anchors.Bottom,
+                        Size = new Vector2(26, 7 + 12 * step),
+                        Position = new Vector2(StepX(step), -28),
+                    }),
             ],
         };
 
@@ -98,6 +104,10 @@ public static class SettingWindowTemplate
     {
         var size = new Vector2(420, 80);
         var caption = new TextSprite(Texts.Get(text), TextStyles.OnColour, new Vector2(310, 50));
-        return TitleOptionBlinkButton.Build(out button, name, Sprite.Compose(ButtonFace.Of(hue, size), caption.At(0, 3), Icons.Arrow.At(180, 3, 0.7f)));
+        return TitleOptionBlinkButton.Build(
+            out button,
+            name,
+            Sprite.Compose(ButtonFace.Of(hue, size), caption.At(0, 3), Icons.Arrow.At(180, 3, 0.7f))
+        );
     }
 }

@@ -45,7 +45,9 @@ public sealed class LangSettingUIRoot : Behaviour
         if (!listening)
             return;
         setButtonsRaycast(false);
-        SystemScene.Instance.CreateTextWindowYesNo(PromptMessage, Switch, () => setButtonsRaycast(true), closeAtBackKey: true).SetCanvasState(Layers.QuestionOrder);
+        SystemScene
+            .Instance.CreateTextWindowYesNo(PromptMessage, Switch, () => setButtonsRaycast(true), closeAtBackKey: true)
+            .SetCanvasState(Layers.QuestionOrder);
 
         void Switch()
         {

@@ -14,12 +14,21 @@ public sealed class TitleOptionBlinkButton : ZukanBlinkButtonComponent
     {
         var (image, mask) = (new Picture(face, "Image"), new Picture(MaskOf(face)) { Y = -ShadowDrop });
         var node = Buttons.Pressable(out var animator, name, face.Size, new Node { Children = [mask, image] });
-        return node.With(button = new TitleOptionBlinkButton { ThisAnime = animator, ButtonFace = image, ButtonMask = mask, ForceOpened = true });
+        return node.With(
+            button = new TitleOptionBlinkButton
+            {
+                ThisAnime = animator,
+                ButtonFace = image,
+                ButtonMask = mask,
+                ForceOpened = true,
+            }
+        );
     }
 
     public static Sprite MaskOf(Sprite face) => face.Silhouette(Palette.Shadow);
 
-    public void SetSprites(Sprite faceSprite, Sprite maskSprite) => (ButtonFace.Sprite, ButtonMask.Sprite) = (faceSprite, maskSprite);
+    public void SetSprites(Sprite faceSprite, Sprite maskSprite) =>
+        (ButtonFace.Sprite, ButtonMask.Sprite) = (faceSprite, maskSprite);
 
     public void ApplyNativeSize()
     {

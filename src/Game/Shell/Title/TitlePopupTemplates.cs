@@ -13,7 +13,9 @@ internal static class TitlePopupTemplates
             Choice(out var jp, "JpButton", UserData.LocalizeId.Jp).At(0, 112),
             Choice(out var cn, "CnButton", UserData.LocalizeId.Cn).At(0, 14),
             Choice(out var zh, "ZhButton", UserData.LocalizeId.Zh).At(0, -84),
-            Buttons.Push(out var cancel, "YameruButton", Texts.Get("title.cancel"), Palette.Timber, Buttons.Normal).At(0, -192)
+            Buttons
+                .Push(out var cancel, "YameruButton", Texts.Get("title.cancel"), Palette.Timber, Buttons.Normal)
+                .At(0, -192)
         );
         return node.With(
             popup = new LangSettingUIRoot
@@ -40,10 +42,14 @@ internal static class TitlePopupTemplates
             new Vector2(580, 760),
             new Label(Texts.Get("title.welcome"), TextStyles.Heading) { Y = 326 },
             new Box(Panels.Row) { Size = new Vector2(536, 440), Y = 66 },
-            new Label("", TextStyles.Body.Sized(24).Aligned(Anchors.Left)) { Size = new Vector2(492, 410), Y = 66 }.As(out var text),
+            new Label("", TextStyles.Body.Sized(24).Aligned(Anchors.Left)) { Size = new Vector2(492, 410), Y = 66 }.As(
+                out var text
+            ),
             Buttons.Push(out var terms, "KiyakuButton", Texts.Get("title.terms"), Palette.Blue, link).At(-136, -206),
             Buttons.Push(out var privacy, "PPButton", Texts.Get("title.privacy"), Palette.Blue, link).At(136, -206),
-            Buttons.Push(out var accept, "AcceptButton", Texts.Get("title.accept"), Palette.Red, Buttons.Large).At(0, -308)
+            Buttons
+                .Push(out var accept, "AcceptButton", Texts.Get("title.accept"), Palette.Red, Buttons.Large)
+                .At(0, -308)
         );
         return node.With(
             popup = new RiyouKiyakuUIRoot
@@ -63,7 +69,14 @@ internal static class TitlePopupTemplates
         shade = Panels.Shade();
         shade.Active = false;
         animator = new Animator(Motions.Pop(WindowStart.Closed));
-        return new Node { Children = [shade, new Node { Children = [new Node("Pop") { Children = [Panels.Window(size, content)] }] }.With(animator)] };
+        return new Node
+        {
+            Children =
+            [
+                shade,
+                new Node { Children = [new Node("Pop") { Children = [Panels.Window(size, content)] }] }.With(animator),
+            ],
+        };
     }
 
     // Each language is named in its own script, and the one in use is ticked.
@@ -73,7 +86,11 @@ internal static class TitlePopupTemplates
         var face = Buttons.Face(
             inUse ? Palette.Green : Palette.Blue,
             Buttons.Large,
-            new Label(Texts.Get(language, "title.language"), TextStyles.OnColour.Sized(34)) { Script = Texts.ScriptOf(language), Y = 3 },
+            new Label(Texts.Get(language, "title.language"), TextStyles.OnColour.Sized(34))
+            {
+                Script = Texts.ScriptOf(language),
+                Y = 3,
+            },
             new Picture(Icons.Check) { Active = inUse }.At(136, 3)
         );
         return Buttons.Push(out button, name, Buttons.Large, face);

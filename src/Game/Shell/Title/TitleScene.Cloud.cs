@@ -28,14 +28,27 @@ public sealed partial class TitleScene
     /// <summary>Whether a download belongs to the account and may replace this save; none when it does not load.</summary>
     public static bool? CheckCloudSaveDataOnLoad(string sysUserId, string cloudDataTmpFullPath) =>
         SaveFiles.TryRead(cloudDataTmpFullPath) is { } backup
-            ? backup.GetCloudUserID() == sysUserId && (Player.GetCloudUserID() is "" || Player.GetCloudUserID() == sysUserId)
+            ? backup.GetCloudUserID() == sysUserId
+                && (Player.GetCloudUserID() is "" || Player.GetCloudUserID() == sysUserId)
             : null;
 
     public void OnSakuseiClicked() =>
-        BeginCloudFlow(MessageKey.Sakusei, MessageKey.Sakusei_Kakunin, MessageKey.Sakusei_UserCancel, MessageKey.Sakusei_Shippai, Upload);
+        BeginCloudFlow(
+            MessageKey.Sakusei,
+            MessageKey.Sakusei_Kakunin,
+            MessageKey.Sakusei_UserCancel,
+            MessageKey.Sakusei_Shippai,
+            Upload
+        );
 
     public void OnFukugenClicked() =>
-        BeginCloudFlow(MessageKey.Fukugen, MessageKey.Fukugen_Kakunin, MessageKey.Fukugen_Cancel, MessageKey.Fukugen_Shippai, Download);
+        BeginCloudFlow(
+            MessageKey.Fukugen,
+            MessageKey.Fukugen_Kakunin,
+            MessageKey.Fukugen_Cancel,
+            MessageKey.Fukugen_Shippai,
+            Download
+        );
 
     public void onCloudDataLoadCompleted(string tmpPath, Action restoreCompleteCallback)
     {
@@ -55,29 +68,46 @@ public sealed partial class TitleScene
     }
 
     private static void openOKOnly(string message, Action onFinish, Action? onBackKey = null) =>
-        SysScene.CreateTextWindowOkOnlyWithBackKey(message, onFinish, onBackKey ?? onFinish).SetCanvasState(CloudDialogOrder);
+        SysScene
+            .CreateTextWindowOkOnlyWithBackKey(message, onFinish, onBackKey ?? onFinish)
+            .SetCanvasState(CloudDialogOrder);
 
     private static void openYesNo(string message, Action onFinishYes, Action onFinishNo) =>
-        SysScene.CreateTextWindowYesNo(message, onFinishYes, onFinishNo, closeAtBackKey: true).SetCanvasState(CloudDialogOrder);
+        SysScene
+            .CreateTextWindowYesNo(message, onFinishYes, onFinishNo, closeAtBackKey: true)
+            .SetCanvasState(CloudDialogOrder);
 
     private void FindCloudBridge()
     {
-        var bridge = World.Find(CloudSaveProcess.ObjectName) ?? World.Resources.Instantiate(CloudSaveProcess.TemplatePath);
+        var bridge =
+            World.Find(CloudSaveProcess.ObjectName) ?? World.Resources.Instantiate(CloudSaveProcess.TemplatePath);
         bridge.Name = CloudSaveProcess.ObjectName;
         csp = bridge.Get<CloudSaveProcess>();
     }
 
-    private void BeginCloudFlow(MessageKey explanation, MessageKey question, MessageKey cancelled, MessageKey failed, Action<string> withAccount)
+    private void BeginCloudFlow(
+        MessageKey explanation,
+        MessageKey question,
+        MessageKey cancelled,
+        MessageKey failed,
+        Action<string> withAccount
+    )
     {
         if (!TryLock())
             return;
         if (!World.Require<IPlatform>().IsNetworkReachable)
         {
-            SysScene.CreateTextWindowOkOnly(StoreListener.ErrorMessages[LocalizeUtil.GetIndex(Texts.Language)], Unlock).SetCanvasState(Layers.NoticeOrder);
+            SysScene
+                .CreateTextWindowOkOnly(StoreListener.ErrorMessages[LocalizeUtil.GetIndex(Texts.Language)], Unlock)
+                .SetCanvasState(Layers.NoticeOrder);
             return;
         }
         msg = new CloudSaveMessages(SysScene.SystemMessageSettingListProp);
-        openOKOnly(msg.GetMessage(explanation), () => openYesNo(msg.GetMessage(question), Connect, () => EndCloudFlow(cancelled)), Unlock);
+        openOKOnly(
+            msg.GetMessage(explanation),
+            () => openYesNo(msg.GetMessage(question), Connect, () => EndCloudFlow(cancelled)),
+            Unlock
+        );
 
         void Connect()
         {

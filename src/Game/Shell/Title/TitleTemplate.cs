@@ -16,7 +16,12 @@ public static class TitleTemplate
 
     private static Node Build()
     {
-        Sprite[] languageFaces = [.. LocalizeUtil.Languages.Select(language => OptionFace("globe", "title.language", Palette.Purple, language))];
+        Sprite[] languageFaces =
+        [
+            .. LocalizeUtil.Languages.Select(language =>
+                OptionFace("globe", "title.language", Palette.Purple, language)
+            ),
+        ];
         var root = new Canvas
         {
             Children =
@@ -24,16 +29,40 @@ public static class TitleTemplate
                 Street(),
                 Sign(),
                 new Picture(Icons.Counter) { Anchor = Anchors.Bottom },
-                Motions.Looping(90, new Track().Scale((0, 1), (45, 1.04), (90, 1)), Buttons.Image(out var start, "StartButton", Texts.Get("title.start"), Palette.Red, new Vector2(400, 100))).At(0, -318),
+                Motions
+                    .Looping(
+                        90,
+                        new Track().Scale((0, 1), (45, 1.04), (90, 1)),
+                        Buttons.Image(
+                            out var start,
+                            "StartButton",
+                            Texts.Get("title.start"),
+                            Palette.Red,
+                            new Vector2(400, 100)
+                        )
+                    )
+                    .At(0, -318),
                 new Flow(Flow.Row)
                 {
                     Y = -478,
                     Gap = 6,
                     Children =
                     [
-                        TitleOptionBlinkButton.Build(out var guide, "AsobikataButton", OptionFace("guide", "title.guide", Palette.Green, Texts.Language)),
-                        TitleOptionBlinkButton.Build(out var backup, "SakuseiButton", OptionFace("backup", "title.backup", Palette.Blue, Texts.Language)),
-                        TitleOptionBlinkButton.Build(out var restore, "FukugenButton", OptionFace("restore", "title.restore", Palette.Blue, Texts.Language)),
+                        TitleOptionBlinkButton.Build(
+                            out var guide,
+                            "AsobikataButton",
+                            OptionFace("guide", "title.guide", Palette.Green, Texts.Language)
+                        ),
+                        TitleOptionBlinkButton.Build(
+                            out var backup,
+                            "SakuseiButton",
+                            OptionFace("backup", "title.backup", Palette.Blue, Texts.Language)
+                        ),
+                        TitleOptionBlinkButton.Build(
+                            out var restore,
+                            "FukugenButton",
+                            OptionFace("restore", "title.restore", Palette.Blue, Texts.Language)
+                        ),
                         TitleOptionBlinkButton.Build(out var language, "LangButton", languageFaces[0]),
                     ],
                 },
@@ -43,7 +72,10 @@ public static class TitleTemplate
         };
         var title = new TitleScene
         {
-            LangButtonSprites = [.. languageFaces.SelectMany(face => new[] { face, TitleOptionBlinkButton.MaskOf(face) })],
+            LangButtonSprites =
+            [
+                .. languageFaces.SelectMany(face => new[] { face, TitleOptionBlinkButton.MaskOf(face) }),
+            ],
             LangButton = language,
             SakuseiButton = backup,
             FukugenButton = restore,
@@ -58,7 +90,11 @@ public static class TitleTemplate
     private static Node Street()
     {
         var player = AppHelper.GetUserData();
-        var job = (int)(player.GetTutorialFlagForSave() == UserData.TutorialFlagForSave.Default ? UserData.JobId.PanYa : player.GetJob());
+        var job = (int)(
+            player.GetTutorialFlagForSave() == UserData.TutorialFlagForSave.Default
+                ? UserData.JobId.PanYa
+                : player.GetJob()
+        );
         var grade = Math.Clamp(player.Rank / DefineValues.Status.BgChangeRank, LeastGrade, ShopFronts.GradeCount - 1);
         return new Node
         {
@@ -82,10 +118,22 @@ public static class TitleTemplate
     }
 
     private static ClipPlayer Cloud(float x, float y, float zoom, int frames) =>
-        Motions.Looping(frames, new Track().X((0, -30), (frames / 2, 30), (frames, -30)), new Picture(Drawings["cloud"]) { Zoom = zoom }).At(x, y);
+        Motions
+            .Looping(
+                frames,
+                new Track().X((0, -30), (frames / 2, 30), (frames, -30)),
+                new Picture(Drawings["cloud"]) { Zoom = zoom }
+            )
+            .At(x, y);
 
     private static ClipPlayer Ware(int job, int product, float x, float y, int frames) =>
-        Motions.Looping(frames, new Track().Y((0, -6), (frames / 2, 6), (frames, -6)).Rotate((0, -7), (frames / 2, 7), (frames, -7)), new Picture(GoodsArt.Block(job, product))).At(x, y);
+        Motions
+            .Looping(
+                frames,
+                new Track().Y((0, -6), (frames / 2, 6), (frames, -6)).Rotate((0, -7), (frames / 2, 7), (frames, -7)),
+                new Picture(GoodsArt.Block(job, product))
+            )
+            .At(x, y);
 
     private static Node Sign() =>
         new()
@@ -98,8 +146,22 @@ public static class TitleTemplate
                     240,
                     new Track().Rotate((0, -1), (120, 1), (240, -1)),
                     new Picture(Drawings["sign"]),
-                    new Label(Texts.Get("common.game"), TextStyles.Banner.Sized(78).Colored(Palette.Red.Light) with { EdgeWidth = 0.06f }) { Size = new Vector2(490, 90), Y = -188 },
-                    new Label(Texts.Get("title.tagline"), TextStyles.Caption.Sized(22)) { Size = new Vector2(480, 28), Y = -253 }
+                    new Label(
+                        Texts.Get("common.game"),
+                        TextStyles.Banner.Sized(78).Colored(Palette.Red.Light) with
+                        {
+                            EdgeWidth = 0.06f,
+                        }
+                    )
+                    {
+                        Size = new Vector2(490, 90),
+                        Y = -188,
+                    },
+                    new Label(Texts.Get("title.tagline"), TextStyles.Caption.Sized(22))
+                    {
+                        Size = new Vector2(480, 28),
+                        Y = -253,
+                    }
                 ),
             ],
         };
@@ -108,6 +170,11 @@ public static class TitleTemplate
         Sprite.Compose(
             ButtonFace.Of(hue, OptionSize),
             Drawings[icon].At(0, 20),
-            new TextSprite(Texts.Get(language, text), TextStyles.OnColour.Sized(22), new Vector2(122, 30), Texts.ScriptOf(language)).At(0, -23)
+            new TextSprite(
+                Texts.Get(language, text),
+                TextStyles.OnColour.Sized(22),
+                new Vector2(122, 30),
+                Texts.ScriptOf(language)
+            ).At(0, -23)
         );
 }
