@@ -1,5 +1,3 @@
-using TubbetShop.Services;
-
 namespace TubbetShop.Desktop;
 
 /// <summary>errors.log in the data folder. A fault that recurs in every frame is written once.</summary>

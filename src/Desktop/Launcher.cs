@@ -19,7 +19,7 @@ internal static class Launcher
             Run(dataDirectory, errors, TimeProvider.System);
             return 0;
         }
-        catch (StartupException refusal)
+        catch (Exception refusal) when (refusal is StartupException or SaveUnavailableException)
         {
             Console.Error.WriteLine(refusal.Message);
         }

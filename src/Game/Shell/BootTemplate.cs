@@ -19,6 +19,7 @@ public static class BootTemplate
             ui,
             new Node("RoutineHost").With(new RoutineHost()),
             AudioMasterTemplate.Build(),
+            new Node(RewardedAdManager.ObjectName).With(new RewardedAdManager()),
             new Node("PositionAdjust").As(out var scenes),
             new Node("DebugDisplay").With(new DebugDisplay().As(out var debugDisplay)),
             ShitajiBlackManager.Build(out var underlays),
