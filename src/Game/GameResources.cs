@@ -12,5 +12,6 @@ public static class GameResources
         catalog.AddTemplate(CloudSaveProcess.TemplatePath, CloudSaveProcess.Build);
         SettingWindowTemplate.Register(catalog);
         ShopFrontTemplate.Register(catalog);
+        PuzzleSceneTemplate.Register(catalog);
     }
 }

@@ -6,4 +6,6 @@ public sealed partial class DebugDisplay : Behaviour
     private readonly Dictionary<string, string> displayCommonStringList = [];
 
     public void AddDisplayCommonString(string tag, string str) => displayCommonStringList[tag] = str;
+
+    public void AddDisplayString(string tag, string str) { }
 }

@@ -93,9 +93,13 @@ public sealed partial class PuzzleScene
     }
 
     private void loadBG() =>
-        BGSsae = loadSsae(Player.GetIsTutoState(TutoState.PuzzleKuroya) ? SceneryTemplate.Yard : SceneryTemplate.Town, BGView);
+        BGSsae = loadSsae(
+            Player.GetIsTutoState(TutoState.PuzzleKuroya) ? SceneryTemplate.Yard : SceneryTemplate.Town,
+            BGView
+        );
 
-    private void setBgMorning() => BGSsae.Play((int)BGAnimeId.NightToMorning, startOffset: SceneryTemplate.MorningFrame);
+    private void setBgMorning() =>
+        BGSsae.Play((int)BGAnimeId.NightToMorning, startOffset: SceneryTemplate.MorningFrame);
 
     private void playBg(BGAnimeId anime, Action? onEnd = null) =>
         this.SetSsaeAnime(BGSsae, (int)anime, 1, PauseFlgId.Game, onEnd);

@@ -70,7 +70,11 @@ public sealed partial class PuzzleScene
         destroySafety(guest.Ssae);
         guest.Ssae = loadSsae("Tubbet/tubbet_099", GuestParent);
         SetGuestAnimeWait(guest.Ssae);
-        playEffect(EffectAnimeId.Wither, InFront, () => TubbetEffect.Play((int)EffectAnimeId.Gloom, ClipPlayer.Endless));
+        playEffect(
+            EffectAnimeId.Wither,
+            InFront,
+            () => TubbetEffect.Play((int)EffectAnimeId.Gloom, ClipPlayer.Endless)
+        );
     }
 
     /// <summary>Hands over the goods that were made while the customer walked in.</summary>

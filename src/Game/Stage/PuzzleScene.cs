@@ -12,6 +12,8 @@ public sealed partial class PuzzleScene : LocalMono
     private const int SkillTipMessage = 68;
     private const int BackToTitleMessage = 99;
 
+    private static readonly string[] StateNames = Enum.GetNames<StageState>();
+
     private DateTime prevFrameDate;
     private bool prevPauseFlg;
 
@@ -57,7 +59,7 @@ public sealed partial class PuzzleScene : LocalMono
     {
         if (Player.GetIsTutoState(TutoState.Kavru))
             return;
-        SysScene.DbgDisp.AddDisplayString("stageState", Enum.GetName(LocalStageState)!);
+        SysScene.DbgDisp.AddDisplayString("stageState", StateNames[(int)LocalStageState]);
         if (GetIsPause(PauseFlgId.Game))
         {
             prevPauseFlg = true;
@@ -128,7 +130,9 @@ public sealed partial class PuzzleScene : LocalMono
 
         if (Player.GetIsTutorial())
             startTutorial();
-        else if (Player.GetIsUnlocked(UnlockFunctionId.IkinariMisejimai) && !Player.GetIsTipsChecked(TipsId.SkillIriguchi))
+        else if (
+            Player.GetIsUnlocked(UnlockFunctionId.IkinariMisejimai) && !Player.GetIsTipsChecked(TipsId.SkillIriguchi)
+        )
             showSkillTip();
     }
 
@@ -152,14 +156,14 @@ public sealed partial class PuzzleScene : LocalMono
     private void showSkillTip()
     {
         SetPause(PauseFlgId.Game, true);
-        PMManager.MenuButton.SetEnable(false);
+        PMManager.MenuButton.SetEnabled(false);
         SysScene.CreateImageWindowOkOnly(
             SkillTipImage,
             SkillTipMessage,
             () =>
             {
                 SetPause(PauseFlgId.Game, false);
-                PMManager.MenuButton.SetEnable(true);
+                PMManager.MenuButton.SetEnabled(true);
                 Player.SetTipsChecked(TipsId.SkillIriguchi, true);
             }
         );

@@ -30,9 +30,21 @@ public static class PuzzleSceneTemplate
         {
             Children =
             [
-                new Node("BGParent") { Z = SceneryZ, Children = [new Node("BGView") { Position = -anchor }.As(out var bgView)] }.As(out var bgParent),
-                new Node("TubbetAnimeParent") { Z = ShopkeeperZ, Children = [StageCreatures.Modoki().As(out var modoki)] }.As(out var shopkeeper),
-                new Node { Z = CustomersZ, Children = [OrderBubbleTemplate.Build(out var orders, out var guests, out var effect)] },
+                new Node("BGParent")
+                {
+                    Z = SceneryZ,
+                    Children = [new Node("BGView") { Position = -anchor }.As(out var bgView)],
+                }.As(out var bgParent),
+                new Node("TubbetAnimeParent")
+                {
+                    Z = ShopkeeperZ,
+                    Children = [StageCreatures.Modoki().As(out var modoki)],
+                }.As(out var shopkeeper),
+                new Node
+                {
+                    Z = CustomersZ,
+                    Children = [OrderBubbleTemplate.Build(out var orders, out var guests, out var effect)],
+                },
                 new Node("PzlBlocksManager").With(new PzlBlocksManager().As(out var board)),
                 new Node("SeriagariMemoriParent") { Children = marks },
                 GekihaTubbetListTemplate.Build(out var guestList),
@@ -46,14 +58,20 @@ public static class PuzzleSceneTemplate
                     [
                         new Node("PauseMenu").With(new PauseMenuManager().As(out var pauseMenu)),
                         new Node("ResultMenu").With(new ResultMenuManager().As(out var result)),
-                        new Node("MenuWindow").With(new MenuWindowManager().As(out var menu), new StatusManager().As(out var status)),
+                        new Node("MenuWindow").With(
+                            new MenuWindowManager().As(out var menu),
+                            new StatusManager().As(out var status)
+                        ),
                         new Node("OkyakusamanoKoe").With(new OkyakusamanoKoe().As(out var voices)),
                     ],
                 }.As(out var ui),
                 new Canvas("UICanvasTemae")
                 {
                     PlaneDistance = Layers.StageFrontDistance,
-                    Children = [new Node("ForInputMenuWindow") { Size = Screen.Size, Touchable = true }.As(out var tapCatcher)],
+                    Children =
+                    [
+                        new Node("ForInputMenuWindow") { Size = Screen.Size, Touchable = true }.As(out var tapCatcher),
+                    ],
                 }.As(out var frontUi),
                 new Canvas("PlayerTubbetKavruView") { Order = Layers.CutInOrder - 1 }.As(out var jobChange),
                 new Canvas("PuzzleAnimeView") { Order = Layers.CutInOrder }.As(out var cutIns),

@@ -12,7 +12,7 @@ public sealed class StageUserData
     public int MouretsuMoke;
     public int RestNorma;
     public long SeisansuuSum; // goods produced
-    public List<int> Rewards = [];
+    public List<long> Rewards = [];
     public List<int> TubbetKinds = [];
     public List<bool> KareFlag = []; // withered, by customer
     public int FeverNum;

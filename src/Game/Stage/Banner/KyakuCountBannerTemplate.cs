@@ -12,14 +12,19 @@ public static class KyakuCountBannerTemplate
         .. Digits
             .Sprites(TextStyles.Banner.Sized(76).Colored(Palette.Yellow.Light))
             .Take(10)
-            .Select(digit => new Clip(Length, Sweep("Digit").Show((0, digit)).Scale((8, 1), (14, 1.35), (24, 1, Ease.Back)))),
+            .Select(digit => new Clip(
+                Length,
+                Sweep("Digit").Show((0, digit)).Scale((8, 1), (14, 1.35), (24, 1, Ease.Back))
+            )),
     ];
 
     /// <summary>The banner's holder, with the digits that ride on it.</summary>
     public static Node Build(out KyakuCountAnimeManager manager)
     {
         ClipPlayer[] digits = [.. Enumerable.Range(0, KyakuCountAnimeManager.kyakuKetaMax).Select(Digit)];
-        return new Node("KyakuCount") { Y = 153, Children = digits }.With(manager = new KyakuCountAnimeManager { KyakuNum = digits });
+        return new Node("KyakuCount") { Y = 153, Children = digits }.With(
+            manager = new KyakuCountAnimeManager { KyakuNum = digits }
+        );
     }
 
     /// <summary>Clips: the numbered banner, the last customer's.</summary>
@@ -54,10 +59,18 @@ public static class KyakuCountBannerTemplate
     }
 
     private static Label Words(string key, float x, float width) =>
-        new(Texts.Get(key), TextStyles.OnColour.Sized(40)) { Size = new Vector2(width, 60), Position = new Vector2(x, 3) };
+        new(Texts.Get(key), TextStyles.OnColour.Sized(40))
+        {
+            Size = new Vector2(width, 60),
+            Position = new Vector2(x, 3),
+        };
 
     private static Clip Announce(string ribbon) =>
-        new(Length, Sweep(ribbon), new Track($"{ribbon}Bell").Rotate((0, -20), (12, 24), (21, -20), (30, 14), (39, -8), (48, 0)));
+        new(
+            Length,
+            Sweep(ribbon),
+            new Track($"{ribbon}Bell").Rotate((0, -20), (12, 24), (21, -20), (30, 14), (39, -8), (48, 0))
+        );
 
     private static Track Sweep(string part) =>
         new Track(part).X((0, -620), (12, 0, Ease.Back), (Length - 10, 8), (Length, 620, Ease.In)).Alpha((0, 1));

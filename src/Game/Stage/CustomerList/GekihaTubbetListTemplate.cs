@@ -18,7 +18,11 @@ public static class GekihaTubbetListTemplate
         Shown("Face").Rotate((0, 0), (22, 4), (68, -4), (90, 0)),
         Shown("Ring").Scale((0, 1), (45, 1.05), (90, 1))
     );
-    private static readonly Clip Succeeding = new(20, Shown("Face").Y((0, 0), (7, 9, Ease.Out), (20, 0, Ease.Bounce)), Stamp("Success"));
+    private static readonly Clip Succeeding = new(
+        20,
+        Shown("Face").Y((0, 0), (7, 9, Ease.Out), (20, 0, Ease.Bounce)),
+        Stamp("Success")
+    );
     private static readonly Clip Failing = new(14, Shown("Face"), Stamp("Failure"));
     private static readonly Clip Kareing = new(
         20,
@@ -67,7 +71,11 @@ public static class GekihaTubbetListTemplate
             new AnimatorState("Opening", Opening) { Next = "Empty" },
             new AnimatorState("Empty") { On = [("enter", "Entering")] },
             new AnimatorState("Entering", Entering) { Next = "Waiting" },
-            new AnimatorState("Waiting", Waiting) { Loops = true, On = [("success", "Succeeding"), ("failure", "Failing")] },
+            new AnimatorState("Waiting", Waiting)
+            {
+                Loops = true,
+                On = [("success", "Succeeding"), ("failure", "Failing")],
+            },
             new AnimatorState("Succeeding", Succeeding) { Next = "Succeeded" },
             new AnimatorState("Succeeded"),
             new AnimatorState("Failing", Failing) { Next = "Failed" },
@@ -86,5 +94,6 @@ public static class GekihaTubbetListTemplate
 
     private static Track Shown(string part) => new Track(part).Alpha((0, 1));
 
-    private static Track Stamp(string part) => new Track(part).Alpha((0, 0), (4, 1)).Scale((0, 2.2), (12, 1, Ease.Back));
+    private static Track Stamp(string part) =>
+        new Track(part).Alpha((0, 0), (4, 1)).Scale((0, 2.2), (12, 1, Ease.Back));
 }

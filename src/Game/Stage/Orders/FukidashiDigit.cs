@@ -72,7 +72,9 @@ public sealed class FukidashiDigit : ParamDigitSsae
     {
         ClipPlayer[] players =
         [
-            .. Enumerable.Range(0, Places + DigitLayout.CommaCount(Places)).Select(i => Node.FindBelow(PlayerName(i))!.Get<ClipPlayer>()),
+            .. Enumerable
+                .Range(0, Places + DigitLayout.CommaCount(Places))
+                .Select(i => Node.FindBelow(PlayerName(i))!.Get<ClipPlayer>()),
         ];
         (DigitImgArray, CommaArray) = (players[..Places], players[Places..]);
     }

@@ -12,7 +12,12 @@ public static class GuestLottery
     {
         var skillBonus = player.GetActiveSkillFlagList(UserData.SkillId.Yobikomijouzu) ? YobikomiBonusPercent : 0;
         var passive = player.PassiveSkill;
-        return DrawRarity(row, skillBonus + passive.ShutsugenUpRare, passive.ShutsugenUpGold, RandomUtil.GetMTRandomInt);
+        return DrawRarity(
+            row,
+            skillBonus + passive.ShutsugenUpRare,
+            passive.ShutsugenUpGold,
+            RandomUtil.GetMTRandomInt
+        );
     }
 
     /// <summary>First whether the customer is special at all, then how. The bonuses are percents.</summary>

@@ -24,7 +24,12 @@ public sealed partial class GuestOrderManager
 
     public enum FukidashiAnimeId
     {
-        Wait, Close, Down, Open, Up, Warning,
+        Wait,
+        Close,
+        Down,
+        Open,
+        Up,
+        Warning,
     }
 
     public required ClipPlayer FukidashiNormal { get; init; }

@@ -6,18 +6,46 @@ namespace TubbetShop.Game.Stage;
 public sealed partial class GuestOrderManager
 {
     public static readonly IReadOnlyList<TubbetKind> TubbetRareNormalList = [Normal];
-    public static readonly IReadOnlyList<TubbetKind> TubbetRare1List = [Futaba, ShiroUsagi, Neko, Kappa, Zantubbet, Shiro, Kuro, Nanka, Meisai];
+    public static readonly IReadOnlyList<TubbetKind> TubbetRare1List =
+    [
+        Futaba,
+        ShiroUsagi,
+        Neko,
+        Kappa,
+        Zantubbet,
+        Shiro,
+        Kuro,
+        Nanka,
+        Meisai,
+    ];
     public static readonly IReadOnlyList<TubbetKind> TubbetRare2List = [Ousama, Shiki, Tubbetwave, Yasai];
     public static readonly IReadOnlyList<TubbetKind> TubbetRareGoldlList = [Ougon];
 
     public enum TubbetKind
     {
-        Normal, Futaba, Ousama, Ougon, Neko, Kappa, Zantubbet, ShiroUsagi, Shiro, Kuro, Nanka, Meisai, Shiki, Tubbetwave, Yasai,
+        Normal,
+        Futaba,
+        Ousama,
+        Ougon,
+        Neko,
+        Kappa,
+        Zantubbet,
+        ShiroUsagi,
+        Shiro,
+        Kuro,
+        Nanka,
+        Meisai,
+        Shiki,
+        Tubbetwave,
+        Yasai,
     }
 
     public enum TubbetRarity
     {
-        Normal, Rare1, Rare2, Gold,
+        Normal,
+        Rare1,
+        Rare2,
+        Gold,
     }
 
     public static IReadOnlyList<TubbetKind> GetTubbetKindFromRarity(TubbetRarity rarity) =>

@@ -65,7 +65,9 @@ public sealed partial class GuestOrderManager : LocalMono
     public void OnOrderClear()
     {
         // Whoever it was, a withered customer pays a part of what the very first ordinary one does.
-        var payer = KaretaFlag ? PzlScene.SysScene.TubbetSettingListProp.GetData(1)!.TubbetDataList[0] : CurrentTubbetData;
+        var payer = KaretaFlag
+            ? PzlScene.SysScene.TubbetSettingListProp.GetData(1)!.TubbetDataList[0]
+            : CurrentTubbetData;
         var reward =
             payer.Reward
             * Player.GetRankSetting().RewardRate
@@ -120,7 +122,10 @@ public sealed partial class GuestOrderManager : LocalMono
         }
 
         var job = (int)Player.GetJob();
-        SpriteList = [.. Enumerable.Range(0, DefineValues.PzlBlock.NormalBlockPatternNum).Select(n => GoodsArt.Block(job, n))];
+        SpriteList =
+        [
+            .. Enumerable.Range(0, DefineValues.PzlBlock.NormalBlockPatternNum).Select(n => GoodsArt.Block(job, n)),
+        ];
     }
 
     private static BlockPattern DrawPattern(List<int> weights)

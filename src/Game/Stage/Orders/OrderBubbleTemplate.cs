@@ -19,7 +19,10 @@ public static class OrderBubbleTemplate
     private static readonly Vector2 Middle = new(-36, 87);
 
     private static readonly SpriteSheet Sheet = Art.Sheet("stage/bubble");
-    private static readonly Clip[] DigitClips = [.. Enum.GetValues<FukidashiDigit.DigitAnimeType>().SelectMany(GlyphClips)];
+    private static readonly Clip[] DigitClips =
+    [
+        .. Enum.GetValues<FukidashiDigit.DigitAnimeType>().SelectMany(GlyphClips),
+    ];
     private static readonly Clip[] TurnClips = [.. Enumerable.Range(0, TurnsMax + 1).Select(TurnClip)];
 
     // In the order of GuestOrderManager.FukidashiAnimeId.
@@ -51,9 +54,18 @@ public static class OrderBubbleTemplate
             ],
         };
 
-        var icon = normalOrder.Add(new Picture(null, "OrderIcon") { Size = new Vector2(60), Pivot = Anchors.Left, Y = iconY });
+        var icon = normalOrder.Add(
+            new Picture(null, "OrderIcon")
+            {
+                Size = new Vector2(60),
+                Pivot = Anchors.Left,
+                Y = iconY,
+            }
+        );
         var players = Enumerable.Range(0, FukidashiDigit.Places + DigitLayout.CommaCount(FukidashiDigit.Places));
-        var count = normalOrder.Add(new Node("OrderNum") { Y = iconY + 2, Children = [.. players.Select(DigitPlayer)] });
+        var count = normalOrder.Add(
+            new Node("OrderNum") { Y = iconY + 2, Children = [.. players.Select(DigitPlayer)] }
+        );
         manager = new GuestOrderManager
         {
             FukidashiNormal = normal,
@@ -63,7 +75,15 @@ public static class OrderBubbleTemplate
             TekazuParentNormal = normalTurns,
             TekazuParentDanger = dangerTurns,
             OrderNumDigit = count.Attach(new FukidashiDigit { Icon = icon }),
-            TurnNum = normalTurns.Add(new ClipPlayer("TurnNum") { Y = -10, Z = -1, Clips = TurnClips, Children = [new Picture(null, "Turns")] }),
+            TurnNum = normalTurns.Add(
+                new ClipPlayer("TurnNum")
+                {
+                    Y = -10,
+                    Z = -1,
+                    Clips = TurnClips,
+                    Children = [new Picture(null, "Turns")],
+                }
+            ),
             Comment = comment,
         };
         return root.With(manager);
@@ -119,7 +139,10 @@ public static class OrderBubbleTemplate
             .Select(track =>
                 kind switch
                 {
-                    FukidashiDigit.DigitAnimeType.Sub => new Clip(16, track.Y((0, 0), (4, 16, Ease.Out), (16, 0, Ease.Bounce))),
+                    FukidashiDigit.DigitAnimeType.Sub => new Clip(
+                        16,
+                        track.Y((0, 0), (4, 16, Ease.Out), (16, 0, Ease.Bounce))
+                    ),
                     FukidashiDigit.DigitAnimeType.Down => new Clip(6, track.Y((0, 6), (6, 0))),
                     _ => new Clip(1, track),
                 }

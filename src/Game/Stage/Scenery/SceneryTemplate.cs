@@ -10,6 +10,9 @@ public static class SceneryTemplate
     public static void Register(ResourceCatalog catalog)
     {
         foreach (var path in (string[])[Town, Yard])
-            catalog.AddTemplate(path, () => new ClipPlayer { Clips = [new Clip(60), new Clip(50), new Clip(MorningFrame)] });
+            catalog.AddTemplate(
+                path,
+                () => new ClipPlayer { Clips = [new Clip(60), new Clip(50), new Clip(MorningFrame)] }
+            );
     }
 }
