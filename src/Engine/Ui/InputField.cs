@@ -27,8 +27,11 @@ public sealed class InputField(Label label) : Behaviour, IPointerHandler, ITextR
         foreach (var c in text)
         {
             if (c == '\n')
+            {
                 World.Input.Focus = null;
-            else if (c == '\b')
+                return;
+            }
+            if (c == '\b')
                 Text = Text[..Math.Max(0, Text.Length - 1)];
             else if (!char.IsControl(c) && Text.Length < MaxLength)
                 Text += c;
