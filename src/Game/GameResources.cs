@@ -11,6 +11,7 @@ public static class GameResources
         TitleTemplate.Register(catalog);
         catalog.AddTemplate(CloudSaveProcess.TemplatePath, CloudSaveProcess.Build);
         SettingWindowTemplate.Register(catalog);
+        RirekishoTemplate.Register(catalog);
         ShopFrontTemplate.Register(catalog);
         PuzzleSceneTemplate.Register(catalog);
     }

@@ -30,7 +30,7 @@ public sealed class TextLayout
     {
         (this.style, this.box) = (style, box);
         face = Fonts.Find(script);
-        text = StripMarkup(markup);
+        text = StripMarkup(markup.ReplaceLineEndings("\n"));
 
         using var font = MakeFont(MeasuringSize);
         glyphs = font.GetGlyphs(text.Select(c => (int)c).ToArray());

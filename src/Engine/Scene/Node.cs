@@ -94,6 +94,16 @@ public partial class Node(string name = "")
     /// <summary>Destroys the node and everything below it at the end of this frame.</summary>
     public void Destroy() => World?.Doom(this);
 
+    /// <summary>Takes all children out of the tree now, and destroys them at the end of this frame.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in children.ToArray())
+        {
+            child.Detach();
+            child.Destroy();
+        }
+    }
+
     public void SendMessage(string method, object argument)
     {
         foreach (var behaviour in behaviours)
@@ -119,10 +129,15 @@ public partial class Node(string name = "")
     {
         if (IsDestroyed)
             return;
+        Detach();
+        Dismantle();
+    }
+
+    private void Detach()
+    {
         Active = false;
         Parent?.children.Remove(this);
         Parent = null;
-        Dismantle();
     }
 
     // Two passes: a creation call may look for any other node of its template.

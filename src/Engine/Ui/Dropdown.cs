@@ -32,11 +32,7 @@ public sealed class Dropdown(Label caption, Node popup, Node rows, Func<string, 
 
     public void SetOptions(IEnumerable<string> texts)
     {
-        foreach (var row in rows.Children)
-        {
-            row.Active = false;
-            row.Destroy();
-        }
+        rows.DestroyChildren();
         options.Clear();
         options.AddRange(texts);
         foreach (var (index, text) in options.Index())
