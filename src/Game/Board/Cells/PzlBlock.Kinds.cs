@@ -36,5 +36,8 @@ public sealed partial class PzlBlock
         None,
     }
 
-    public BlockPattern Pattern;
+    public static bool IsNormalBlock(BlockPattern ptn) => ptn < BlockPattern.Bomb;
+
+    public static BlockColor GetBlockColor(BlockPattern ptn) =>
+        IsNormalBlock(ptn) ? (BlockColor)((int)ptn % DefineValues.PzlBlock.NormalBlockPatternNum) : BlockColor.None;
 }
