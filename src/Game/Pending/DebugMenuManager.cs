@@ -4,4 +4,5 @@ namespace TubbetShop.Game.Debug;
 public sealed partial class DebugMenuManager : Behaviour
 {
     public bool DebugKantanOrderClearFlg { get; set; }
+    public bool DebugBlockKindCutFlg { get; set; }
 }

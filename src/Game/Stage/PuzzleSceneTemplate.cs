@@ -45,7 +45,7 @@ public static class PuzzleSceneTemplate
                     Z = CustomersZ,
                     Children = [OrderBubbleTemplate.Build(out var orders, out var guests, out var effect)],
                 },
-                new Node("PzlBlocksManager").With(new PzlBlocksManager().As(out var board)),
+                BoardTemplate.Build(out var board),
                 new Node("SeriagariMemoriParent") { Children = marks },
                 GekihaTubbetListTemplate.Build(out var guestList),
                 new Node("DamageParent") { Z = GoodsNumberZ }.As(out var goodsNumbers),

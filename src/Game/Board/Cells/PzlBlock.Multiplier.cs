@@ -20,7 +20,9 @@ public sealed partial class PzlBlock
         if (rateElem < blockRate.Length)
             return rateElem;
         var user = AppHelper.GetUserData();
-        return user.GetIsOwningAndActiveShikaku(HigherSteps) ? Math.Min(rateElem, user.GetKasanegakeRateElemMax()) : blockRate.Length - 1;
+        return user.GetIsOwningAndActiveShikaku(HigherSteps)
+            ? Math.Min(rateElem, user.GetKasanegakeRateElemMax())
+            : blockRate.Length - 1;
     }
 
     public int GetBlockRate()
@@ -28,7 +30,11 @@ public sealed partial class PzlBlock
         var step = getBlockRateElem(RateElem);
         return step < blockRate.Length
             ? blockRate[step]
-            : (int)Manager.SysScene.ShikakuSettingListProp.GetData(HigherSteps)!.ParamData[step - blockRate.Length].GetParam(1);
+            : (int)
+                Manager
+                    .SysScene.ShikakuSettingListProp.GetData(HigherSteps)!
+                    .ParamData[step - blockRate.Length]
+                    .GetParam(1);
     }
 
     /// <summary>Raises the step because a special block of that pattern has hit the cell.</summary>

@@ -15,7 +15,10 @@ public sealed partial class PzlBlock
     public void BreakObstacle(Action onBroken)
     {
         SetAnimeSpecialBlock(BreakClip, onEndAnime: onBroken);
-        var record = Pattern == BlockPattern.Kabi ? UserData.RirekiId.KabiWoKeshitaSousuu : UserData.RirekiId.DanboruwoKeshitaSousuu;
+        var record =
+            Pattern == BlockPattern.Kabi
+                ? UserData.RirekiId.KabiWoKeshitaSousuu
+                : UserData.RirekiId.DanboruwoKeshitaSousuu;
         AppHelper.GetUserData().AddRirekiCount(record, 1);
     }
 
@@ -24,12 +27,15 @@ public sealed partial class PzlBlock
     {
         SetPattern(BlockPattern.Kabi);
         var mould = SpecialBlockSsae!;
-        SetAnimeSpecialBlock((int)entrance, onEndAnime: () =>
-        {
-            // A quick player may have broken it before its entrance was over.
-            if (mould == SpecialBlockSsae && mould.ClipNumber == (int)entrance)
-                SetAnimeSpecialBlock((int)KabiAnimeId.Wait);
-        });
+        SetAnimeSpecialBlock(
+            (int)entrance,
+            onEndAnime: () =>
+            {
+                // A quick player may have broken it before its entrance was over.
+                if (mould == SpecialBlockSsae && mould.ClipNumber == (int)entrance)
+                    SetAnimeSpecialBlock((int)KabiAnimeId.Wait);
+            }
+        );
     }
 
     /// <summary>Keeps idle mould fidgeting: each of its idle clips starts the next.</summary>

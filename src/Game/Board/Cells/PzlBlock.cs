@@ -126,11 +126,14 @@ public sealed partial class PzlBlock : LocalMono, IPointerHandler
     {
         IsMucin = false;
         var coat = SpecialBlockSsae;
-        SetAnimeSpecialBlock((int)MucinAnimeId.Break, onEndAnime: () =>
-        {
-            if (SpecialBlockSsae == coat)
-                DeleteSpecialBlock();
-        });
+        SetAnimeSpecialBlock(
+            (int)MucinAnimeId.Break,
+            onEndAnime: () =>
+            {
+                if (SpecialBlockSsae == coat)
+                    DeleteSpecialBlock();
+            }
+        );
     }
 
     /// <summary>Plays the block's end and tells the board when that is over. The pattern stays until the refill.</summary>
@@ -165,22 +168,34 @@ public sealed partial class PzlBlock : LocalMono, IPointerHandler
             SetNormalBlockAnime((int)NormalAnimeId.Out);
             PlayOutAnimeKasanegakeRate();
         }
-        SetAnimeSpecialBlock(Pattern switch
-        {
-            BlockPattern.Bomb => (int)BombAnimeId.Out,
-            BlockPattern.CardBoard => (int)CardBoardAnimeId.Out,
-            BlockPattern.RocketYoko or BlockPattern.RocketTate => (int)RocketAnimeId.Out,
-            BlockPattern.Kabi => (int)KabiAnimeId.Out,
-            BlockPattern.Star => (int)StarAnimeId.Out,
-            _ => IsMucin ? (int)MucinAnimeId.Out : -1,
-        });
+        SetAnimeSpecialBlock(
+            Pattern switch
+            {
+                BlockPattern.Bomb => (int)BombAnimeId.Out,
+                BlockPattern.CardBoard => (int)CardBoardAnimeId.Out,
+                BlockPattern.RocketYoko or BlockPattern.RocketTate => (int)RocketAnimeId.Out,
+                BlockPattern.Kabi => (int)KabiAnimeId.Out,
+                BlockPattern.Star => (int)StarAnimeId.Out,
+                _ => IsMucin ? (int)MucinAnimeId.Out : -1,
+            }
+        );
     }
 
-    public void SetNormalBlockAnime(int animeNo, int playTimes = 1, SystemScene.PauseFlgId pauseId = GamePause, Action? onEndAnime = null, int endFrame = -1) =>
-        this.SetSsaeAnime(Ssae, animeNo, playTimes, pauseId, onEndAnime, endFrame);
+    public void SetNormalBlockAnime(
+        int animeNo,
+        int playTimes = 1,
+        SystemScene.PauseFlgId pauseId = GamePause,
+        Action? onEndAnime = null,
+        int endFrame = -1
+    ) => this.SetSsaeAnime(Ssae, animeNo, playTimes, pauseId, onEndAnime, endFrame);
 
-    public void SetAnimeSpecialBlock(int animeNo, int playTimes = 1, SystemScene.PauseFlgId pauseId = GamePause, Action? onEndAnime = null, int endFrame = -1) =>
-        this.SetSsaeAnime(SpecialBlockSsae, animeNo, playTimes, pauseId, onEndAnime, endFrame);
+    public void SetAnimeSpecialBlock(
+        int animeNo,
+        int playTimes = 1,
+        SystemScene.PauseFlgId pauseId = GamePause,
+        Action? onEndAnime = null,
+        int endFrame = -1
+    ) => this.SetSsaeAnime(SpecialBlockSsae, animeNo, playTimes, pauseId, onEndAnime, endFrame);
 
     /// <summary>Instantiates a template just in front of the face.</summary>
     public ClipPlayer AddOverlay(string path)

@@ -25,7 +25,13 @@ public sealed class DamageDigit : ParamDigitSsae
     public override void setDigit(ClipPlayer player, int num)
     {
         if (num <= 9)
-            this.SetSsaeAnime(player, num, 1, SystemScene.PauseFlgId.Game, () => WaitHelper.Wait(this, LingerSeconds, () => Node.Active = false));
+            this.SetSsaeAnime(
+                player,
+                num,
+                1,
+                SystemScene.PauseFlgId.Game,
+                () => WaitHelper.Wait(this, LingerSeconds, () => Node.Active = false)
+            );
     }
 
     protected override void onAwake()

@@ -29,12 +29,26 @@ public sealed partial class PzlBlocksManager
     private ClipPlayer Shukaku = null!;
     private float burstZoom = 1;
 
-    public enum EraseEffectAnimeId { Orderd, Orderd2, Other }
+    public enum EraseEffectAnimeId
+    {
+        Orderd,
+        Orderd2,
+        Other,
+    }
 
-    public enum ShukakuAnimeId { Moke, OoMoke, MouretsuMoke }
+    public enum ShukakuAnimeId
+    {
+        Moke,
+        OoMoke,
+        MouretsuMoke,
+    }
 
     /// <summary>The clips of the shake root.</summary>
-    public enum Jolt { Soft, Hard }
+    public enum Jolt
+    {
+        Soft,
+        Hard,
+    }
 
     /// <summary>The holder of the harvest banner.</summary>
     public required Node ShukakuParent { get; init; }
@@ -62,7 +76,8 @@ public sealed partial class PzlBlocksManager
         EraseEraseEffects = [.. hidden<ClipPlayer>("EraseEffects").Select(player => new EraseEffectData(player))];
         FlyingBlocks = [.. hidden<Picture>("FlyingBlocks").Select(sprite => new FlyingBlocksData(sprite))];
 
-        List<T> hidden<T>(string parent) where T : Node
+        List<T> hidden<T>(string parent)
+            where T : Node
         {
             var nodes = part(parent).AllBelow<T>();
             nodes.ForEach(static node => node.Active = false);
@@ -88,7 +103,12 @@ public sealed partial class PzlBlocksManager
             playEraseEffect(b, EraseEffectAnimeId.Orderd2, BackBurstZ, ConnectorColors[(int)b.Color]);
         }
         else
-            playEraseEffect(b, EraseEffectAnimeId.Other, FrontBurstZ, b.IsObstacle ? Palette.Wood : ConnectorColors[(int)b.Color]);
+            playEraseEffect(
+                b,
+                EraseEffectAnimeId.Other,
+                FrontBurstZ,
+                b.IsObstacle ? Palette.Wood : ConnectorColors[(int)b.Color]
+            );
     }
 
     private void playEraseEffect(PzlBlock b, EraseEffectAnimeId clip, float z, Color tint)
@@ -112,14 +132,21 @@ public sealed partial class PzlBlocksManager
 
         // The pool's holder lies at the world's origin.
         var (from, to) = (b.Node.WorldPosition, FlyingBlockToGuestPos);
-        ObjectMotionHelper.startMoveAnimationXY(goods, this, to.X - from.X, to.Y - from.Y, to.Z,
-            new AnimationNumber(from.X, to.X, seconds), new AnimationNumber(from.Y, to.Y, seconds),
+        ObjectMotionHelper.startMoveAnimationXY(
+            goods,
+            this,
+            to.X - from.X,
+            to.Y - from.Y,
+            to.Z,
+            new AnimationNumber(from.X, to.X, seconds),
+            new AnimationNumber(from.Y, to.Y, seconds),
             () =>
             {
                 slot.IsUsing = goods.Active = false;
                 playSe(Se.GoodsArrive);
             },
-            ObjectMotionHelper.MotionType.EaseIn);
+            ObjectMotionHelper.MotionType.EaseIn
+        );
         StartRoutine(tumble(goods, seconds, (b.BX + b.BY) % 2 * 2 - 1));
     }
 

@@ -138,26 +138,36 @@ public sealed partial class PzlBlocksManager
         if (erasedBlockCount >= KokokaraRocket)
         {
             createSpecialBlockEffect(bl);
-            bl.SetPattern(erasedBlockCount switch
-            {
-                >= KokokaraStar => BlockPattern.Star,
-                >= KokokaraBomb => BlockPattern.Bomb,
-                _ => chooseRocket(bl),
-            });
+            bl.SetPattern(
+                erasedBlockCount switch
+                {
+                    >= KokokaraStar => BlockPattern.Star,
+                    >= KokokaraBomb => BlockPattern.Bomb,
+                    _ => chooseRocket(bl),
+                }
+            );
             bl.ResetRateElem();
         }
-        else if (erasedBlockCount >= KokokaraHenshin && !bl.Erased && ordered != BlockPattern.None && bl.Pattern != ordered)
+        else if (
+            erasedBlockCount >= KokokaraHenshin
+            && !bl.Erased
+            && ordered != BlockPattern.None
+            && bl.Pattern != ordered
+        )
         {
             // Step 1 for four or five blocks, 2 for six or seven, 3 for eight or nine.
             var step = 1 + (erasedBlockCount - KokokaraHenshin) / 2;
             createSpecialBlockEffect(bl);
             isTransforming = true;
-            setBlockWhiteAnime(bl.Ssae, () =>
-            {
-                bl.SetPattern(ordered);
-                bl.SetRateElem(step);
-                isTransforming = false;
-            });
+            setBlockWhiteAnime(
+                bl.Ssae,
+                () =>
+                {
+                    bl.SetPattern(ordered);
+                    bl.SetRateElem(step);
+                    isTransforming = false;
+                }
+            );
         }
     }
 
@@ -180,14 +190,20 @@ public sealed partial class PzlBlocksManager
 
     /// <summary>Flashes a face white.</summary>
     private void setBlockWhiteAnime(ClipPlayer player, Action? onFinish = null) =>
-        this.SetSsaeAnime(player, (int)NormalAnimeId.Affected, 1, GamePause, () =>
-        {
-            // A quick player may have erased the block meanwhile, and it must not show again.
-            if (state == State.None || player.ClipNumber != (int)NormalAnimeId.Affected)
-                return;
-            this.SetSsaeAnime(player, (int)NormalAnimeId.Wait, 1, GamePause);
-            onFinish?.Invoke();
-        });
+        this.SetSsaeAnime(
+            player,
+            (int)NormalAnimeId.Affected,
+            1,
+            GamePause,
+            () =>
+            {
+                // A quick player may have erased the block meanwhile, and it must not show again.
+                if (state == State.None || player.ClipNumber != (int)NormalAnimeId.Affected)
+                    return;
+                this.SetSsaeAnime(player, (int)NormalAnimeId.Wait, 1, GamePause);
+                onFinish?.Invoke();
+            }
+        );
 
     private void createSpecialBlockEffect(PzlBlock bl)
     {

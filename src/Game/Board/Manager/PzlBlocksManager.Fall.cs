@@ -101,7 +101,12 @@ public sealed partial class PzlBlocksManager
             raitenBomb();
         RaitenFlag = false;
         sameCheckAll();
-        if (User.GetTutoState() is UserData.TutoState.PuzzleKuroya or UserData.TutoState.PuzzleDay2 or UserData.TutoState.PuzzleDay3)
+        if (
+            User.GetTutoState()
+            is UserData.TutoState.PuzzleKuroya
+                or UserData.TutoState.PuzzleDay2
+                or UserData.TutoState.PuzzleDay3
+        )
             PzlScene.TutoManager?.AddPhaseState();
         state = State.Update;
     }

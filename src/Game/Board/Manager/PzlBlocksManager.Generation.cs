@@ -105,7 +105,8 @@ public sealed partial class PzlBlocksManager
 
     /// <summary>Customers bring bombs until the player passes their best rank in the job.</summary>
     public bool getIsRaitenBombActive() =>
-        User.PassiveSkill.RaitenBomb[SysScene.JobSettingListProp.GetData((int)User.GetJob()).KaihouTiming] && !User.GetIsMaxRankKoushin();
+        User.PassiveSkill.RaitenBomb[SysScene.JobSettingListProp.GetData((int)User.GetJob()).KaihouTiming]
+        && !User.GetIsMaxRankKoushin();
 
     private static RankSettingList.OjamaId? rollObstacle(RankSetting rank)
     {
@@ -122,15 +123,17 @@ public sealed partial class PzlBlocksManager
     {
         var passive = User.PassiveSkill;
         var skill = User.GetActiveSkillFlagList(UserData.SkillId.Koredakeseisan) ? KoredakeseisanPercent : 0;
-        return skill + passive.YoukyuuShouhinShutsugenUp + ordered switch
-        {
-            BlockColor.Red => passive.AkaYoukyuuShouhinShutsugenUp,
-            BlockColor.Blue => passive.AoYoukyuuShouhinShutsugenUp,
-            BlockColor.Yellow => passive.KiYoukyuuShouhinShutsugenUp,
-            BlockColor.Green => passive.MidoriYoukyuuShouhinShutsugenUp,
-            BlockColor.Purple => passive.MurasakiYoukyuuShouhinShutsugenUp,
-            _ => 0,
-        };
+        return skill
+            + passive.YoukyuuShouhinShutsugenUp
+            + ordered switch
+            {
+                BlockColor.Red => passive.AkaYoukyuuShouhinShutsugenUp,
+                BlockColor.Blue => passive.AoYoukyuuShouhinShutsugenUp,
+                BlockColor.Yellow => passive.KiYoukyuuShouhinShutsugenUp,
+                BlockColor.Green => passive.MidoriYoukyuuShouhinShutsugenUp,
+                BlockColor.Purple => passive.MurasakiYoukyuuShouhinShutsugenUp,
+                _ => 0,
+            };
     }
 
     private void listEnabledColours(List<int> weights)

@@ -60,7 +60,12 @@ public sealed partial class PzlBlocksManager
                 continue;
             if (next.Color == bl.Color)
             {
-                setConnectorVisible(getConnector(next, bl, offset.X == 0), true, ConnectorColors[(int)bl.Color], bl.Color);
+                setConnectorVisible(
+                    getConnector(next, bl, offset.X == 0),
+                    true,
+                    ConnectorColors[(int)bl.Color],
+                    bl.Color
+                );
                 sameBlockCheck(next);
             }
             else if (next.IsObstacle && !bl.IsMucin)

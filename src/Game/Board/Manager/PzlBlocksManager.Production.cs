@@ -22,20 +22,27 @@ public sealed partial class PzlBlocksManager
     public long CalcDamage(BlockColor color, int lv, decimal rankRate, int n, decimal mokeBonus)
     {
         var user = User;
-        var percent = user.CurrentSeisanUpWithJobBonusPercent + color switch
-        {
-            BlockColor.Red => user.PassiveSkill.SeisanUpRed,
-            BlockColor.Blue => user.PassiveSkill.SeisanUpBlue,
-            BlockColor.Yellow => user.PassiveSkill.SeisanUpYellow,
-            BlockColor.Green => user.PassiveSkill.SeisanUpGreen,
-            BlockColor.Purple => user.PassiveSkill.SeisanUpPurple,
-            _ => 0,
-        };
+        var percent =
+            user.CurrentSeisanUpWithJobBonusPercent
+            + color switch
+            {
+                BlockColor.Red => user.PassiveSkill.SeisanUpRed,
+                BlockColor.Blue => user.PassiveSkill.SeisanUpBlue,
+                BlockColor.Yellow => user.PassiveSkill.SeisanUpYellow,
+                BlockColor.Green => user.PassiveSkill.SeisanUpGreen,
+                BlockColor.Purple => user.PassiveSkill.SeisanUpPurple,
+                _ => 0,
+            };
         var skillPercent = (int)activeSkillParam(UserData.SkillId.Oomeniseisan, UserData.ShikakuId.OomeniSeisanShi);
 
         // All colours share one table of levels.
         var baseAmount = user.GetshouhinSetting(BlockColor.Red, lv)?.SeisanNum ?? 0;
-        var perBlock = productRoundedUp(baseAmount, rankRate, AppHelper.PercentToRateDecimal2(percent), user.GetMaxRankBonusSumRatio());
+        var perBlock = productRoundedUp(
+            baseAmount,
+            rankRate,
+            AppHelper.PercentToRateDecimal2(percent),
+            user.GetMaxRankBonusSumRatio()
+        );
         return (long)productRoundedUp(perBlock, n, AppHelper.PercentToRateDecimal2(skillPercent), mokeBonus);
     }
 
@@ -118,18 +125,33 @@ public sealed partial class PzlBlocksManager
     private void animateCreatures(bool served)
     {
         var player = PzlScene.PlayerTubbetSsae;
-        this.SetSsaeAnime(player, (int)PuzzleScene.PlayerTubbetAnimeId.MakeProduct, 1, GamePause,
-            () => this.SetSsaeAnime(player, (int)PuzzleScene.PlayerTubbetAnimeId.Wait1, 1, GamePause));
+        this.SetSsaeAnime(
+            player,
+            (int)PuzzleScene.PlayerTubbetAnimeId.MakeProduct,
+            1,
+            GamePause,
+            () => this.SetSsaeAnime(player, (int)PuzzleScene.PlayerTubbetAnimeId.Wait1, 1, GamePause)
+        );
 
-        if (!served || PzlScene.GetCurrentGuestTubbet() is not { State: not PuzzleScene.GuestState.WaitGuestIn, Ssae: { } customer } guest)
+        if (
+            !served
+            || PzlScene.GetCurrentGuestTubbet()
+                is not { State: not PuzzleScene.GuestState.WaitGuestIn, Ssae: { } customer } guest
+        )
             return;
         const int Receive = (int)PuzzleScene.GuestTubbetAnimeId.GetProduct;
-        this.SetSsaeAnime(customer, Receive, 1, GamePause, () =>
-        {
-            // The next tap may have filled the order, and a customer who is leaving must not start to wait again.
-            if (guest.State != PuzzleScene.GuestState.WaitGuestIn && customer.ClipNumber == Receive)
-                PzlScene.SetGuestAnimeWait(customer);
-        });
+        this.SetSsaeAnime(
+            customer,
+            Receive,
+            1,
+            GamePause,
+            () =>
+            {
+                // The next tap may have filled the order, and a customer who is leaving must not start to wait again.
+                if (guest.State != PuzzleScene.GuestState.WaitGuestIn && customer.ClipNumber == Receive)
+                    PzlScene.SetGuestAnimeWait(customer);
+            }
+        );
     }
 
     /// <summary>The skill that pays for any block at all.</summary>

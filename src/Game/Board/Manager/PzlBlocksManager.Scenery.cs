@@ -24,10 +24,18 @@ public sealed partial class PzlBlocksManager
     public IReadOnlyList<Sprite> MaterialTableChange { get; private set; } = [];
 
     /// <summary>The goods by pattern.</summary>
-    public IReadOnlyList<Sprite> FlyingBlocksSpriteList { get => field ??= cutGoods(""); private set; }
+    public IReadOnlyList<Sprite> FlyingBlocksSpriteList
+    {
+        get => field ??= cutGoods("");
+        private set;
+    }
 
     /// <summary>The silhouettes of goods not yet discovered, by pattern.</summary>
-    public IReadOnlyList<Sprite> SecretBlocksSpriteList { get => field ??= cutGoods("_secret"); private set; }
+    public IReadOnlyList<Sprite> SecretBlocksSpriteList
+    {
+        get => field ??= cutGoods("_secret");
+        private set;
+    }
 
     public void UpdateBlockMaterial()
     {
@@ -36,7 +44,8 @@ public sealed partial class PzlBlocksManager
             MaterialTableChange = cutGoods("");
     }
 
-    public void UpdateShouhinSprites() => (FlyingBlocksSpriteList, SecretBlocksSpriteList) = (cutGoods(""), cutGoods("_secret"));
+    public void UpdateShouhinSprites() =>
+        (FlyingBlocksSpriteList, SecretBlocksSpriteList) = (cutGoods(""), cutGoods("_secret"));
 
     public void setBlockAnimeAll(int animNo)
     {
@@ -44,7 +53,8 @@ public sealed partial class PzlBlocksManager
             setBlockAnime(cell.BX, cell.BY, animNo);
     }
 
-    public void setBlockAnime(int x, int y, int animeNo) => Blocks[x, y].SetNormalBlockAnime(animeNo, ClipPlayer.Endless);
+    public void setBlockAnime(int x, int y, int animeNo) =>
+        Blocks[x, y].SetNormalBlockAnime(animeNo, ClipPlayer.Endless);
 
     public void SetPanelAreaDanger() => (puzzleArea.Sprite, dangerGlow.Active) = (PuzzleAreaTengoku, true);
 
@@ -74,13 +84,21 @@ public sealed partial class PzlBlocksManager
     /// <summary>Slides the panel of the heaven time in or out.</summary>
     public void SetTengokuTime(bool b, Action? onFinish)
     {
-        var (from, to) = b ? (Screen.Width, 0f) : (0f, -Screen.Width);
+        var (from, to) = b ? (Screen.Width, 0) : (0, -Screen.Width);
         HeavenPanelSsae.Active = HeavenPanelEffectSsae.Active = true;
-        ObjectMotionHelper.Slide(HeavenPanelSsae, this, ObjectMotionHelper.LocalXYFlag.X, from, to, ObjectMotionHelper.MotionType.EaseOut, () =>
-        {
-            HeavenPanelSsae.Active = b;
-            onFinish?.Invoke();
-        });
+        ObjectMotionHelper.Slide(
+            HeavenPanelSsae,
+            this,
+            ObjectMotionHelper.LocalXYFlag.X,
+            from,
+            to,
+            ObjectMotionHelper.MotionType.EaseOut,
+            () =>
+            {
+                HeavenPanelSsae.Active = b;
+                onFinish?.Invoke();
+            }
+        );
     }
 
     public void ShakeBlocks() => ObjectMotionHelper.StartShakeAnimation(allBlocksParentForShake, this, PzlScene, null);
@@ -109,13 +127,20 @@ public sealed partial class PzlBlocksManager
         part("seriagariBlocks0").Active = false;
     }
 
-    private SpriteSheet loadTexture() => World.Resources.Load<SpriteSheet>(AppHelper.GetPzlResourcePath((int)User.GetJob()));
+    private SpriteSheet loadTexture() =>
+        World.Resources.Load<SpriteSheet>(AppHelper.GetPzlResourcePath((int)User.GetJob()));
 
     private Sprite[] cutGoods(string suffix)
     {
         var texture = TextureChange ?? loadTexture();
-        return [.. Enumerable.Range(0, DefineValues.Status.ProductKindNum).Select(product => texture[$"block{product:00}{suffix}"])];
+        return
+        [
+            .. Enumerable
+                .Range(0, DefineValues.Status.ProductKindNum)
+                .Select(product => texture[$"block{product:00}{suffix}"]),
+        ];
     }
 
-    private void fadeOut(Node node) => SpriteFadeHelper.StartAlphaFading(node, this, new AnimationNumber(1, 0, NightFadeSeconds));
+    private void fadeOut(Node node) =>
+        SpriteFadeHelper.StartAlphaFading(node, this, new AnimationNumber(1, 0, NightFadeSeconds));
 }

@@ -28,7 +28,8 @@ public sealed partial class PzlBlocksManager
     }
 
     /// <summary>The pattern that a special block paints: the ordered one, or any between two orders.</summary>
-    public BlockPattern GetNewBlockPattern() => OrderPattern != BlockPattern.None ? OrderPattern : (BlockPattern)GetNormalBlockRandom();
+    public BlockPattern GetNewBlockPattern() =>
+        OrderPattern != BlockPattern.None ? OrderPattern : (BlockPattern)GetNormalBlockRandom();
 
     /// <summary>One mould, if any has room, takes over one neighbour.</summary>
     public void infectKabi()
@@ -51,7 +52,8 @@ public sealed partial class PzlBlocksManager
         }
     }
 
-    private static bool isSpecial(BlockPattern ptn) => ptn is BlockPattern.RocketYoko or BlockPattern.RocketTate or BlockPattern.Bomb or BlockPattern.Star;
+    private static bool isSpecial(BlockPattern ptn) =>
+        ptn is BlockPattern.RocketYoko or BlockPattern.RocketTate or BlockPattern.Bomb or BlockPattern.Star;
 
     private void fire(PzlBlock bl, bool subTurnFlg)
     {
@@ -75,12 +77,16 @@ public sealed partial class PzlBlocksManager
         playSe(Se.Rocket);
         clearSameCheck();
         playInvokeAnimeAsEffect(bl, BoardResources.PathOf(bl.Pattern), (int)RocketAnimeId.Invoke);
-        StartRoutine(bl.Pattern == BlockPattern.RocketYoko ? animeProcRocketYoko(bl, ptn) : animeProcRocketTate(bl, ptn));
+        StartRoutine(
+            bl.Pattern == BlockPattern.RocketYoko ? animeProcRocketYoko(bl, ptn) : animeProcRocketTate(bl, ptn)
+        );
     }
 
-    private IEnumerator<Wait> animeProcRocketYoko(PzlBlock bl, BlockPattern ptn) => sweep(bl, ptn, BlockPattern.RocketYoko, 1, 0);
+    private IEnumerator<Wait> animeProcRocketYoko(PzlBlock bl, BlockPattern ptn) =>
+        sweep(bl, ptn, BlockPattern.RocketYoko, 1, 0);
 
-    private IEnumerator<Wait> animeProcRocketTate(PzlBlock bl, BlockPattern ptn) => sweep(bl, ptn, BlockPattern.RocketTate, 0, 1);
+    private IEnumerator<Wait> animeProcRocketTate(PzlBlock bl, BlockPattern ptn) =>
+        sweep(bl, ptn, BlockPattern.RocketTate, 0, 1);
 
     private IEnumerator<Wait> sweep(PzlBlock bl, BlockPattern ptn, BlockPattern rocket, int dx, int dy)
     {
@@ -110,7 +116,13 @@ public sealed partial class PzlBlocksManager
         this.SetSsaeAnime(effect, animeId, 1, GamePause, effect.Destroy);
     }
 
-    private void hitAround(PzlBlock origin, PzlBlock centre, ReadOnlySpan<(int X, int Y)> offsets, BlockPattern ptn, BlockPattern spBlcPtn)
+    private void hitAround(
+        PzlBlock origin,
+        PzlBlock centre,
+        ReadOnlySpan<(int X, int Y)> offsets,
+        BlockPattern ptn,
+        BlockPattern spBlcPtn
+    )
     {
         foreach (var offset in offsets)
             if (neighbour(centre, offset) is { } target)

@@ -22,7 +22,11 @@ public sealed partial class PzlBlocksManager
 
     private ClipPlayer starBgEffect = null!;
 
-    public enum StarBgEffectAnimeId { Off, On }
+    public enum StarBgEffectAnimeId
+    {
+        Off,
+        On,
+    }
 
     private void fireStar(PzlBlock bl, BlockPattern ptn)
     {
@@ -38,11 +42,15 @@ public sealed partial class PzlBlocksManager
         void onLaunched()
         {
             invokeAnimeCount--;
-            WaitHelper.Wait(this, StarLingerSeconds, () =>
-            {
-                launch.Destroy();
-                endStarBgEffect();
-            });
+            WaitHelper.Wait(
+                this,
+                StarLingerSeconds,
+                () =>
+                {
+                    launch.Destroy();
+                    endStarBgEffect();
+                }
+            );
             invokeStar(bl, ptn, lssdAll.Count);
         }
     }
@@ -52,8 +60,13 @@ public sealed partial class PzlBlocksManager
         // Of several stars in a chain, the first to end takes the sky away.
         if (starBgEffect.ClipNumber == (int)StarBgEffectAnimeId.Off)
             return;
-        this.SetSsaeAnime(starBgEffect, (int)StarBgEffectAnimeId.Off, 1, GamePause,
-            () => starBgEffect.Active = starBgEffect.ClipNumber == (int)StarBgEffectAnimeId.On);
+        this.SetSsaeAnime(
+            starBgEffect,
+            (int)StarBgEffectAnimeId.Off,
+            1,
+            GamePause,
+            () => starBgEffect.Active = starBgEffect.ClipNumber == (int)StarBgEffectAnimeId.On
+        );
     }
 
     private void invokeStar(PzlBlock bl, BlockPattern ptn, int littleStarEffectsId)
@@ -65,12 +78,16 @@ public sealed partial class PzlBlocksManager
             var star = cell.AddOverlay(BoardResources.LittleStar);
             star.Active = false;
             shower.LssdList.Add(new LittleStarSsaeData(star, cell.BX, cell.BY));
-            WaitHelper.Wait(this, RandomUtil.GetMTRandomInt(LittleStarDelays) / 10f, () =>
-            {
-                star.Active = true;
-                playSe(Se.LittleStar);
-                this.SetSsaeAnime(star, 0, 1, GamePause, onLanded, StarTemplates.LandingFrame);
-            });
+            WaitHelper.Wait(
+                this,
+                RandomUtil.GetMTRandomInt(LittleStarDelays) / 10f,
+                () =>
+                {
+                    star.Active = true;
+                    playSe(Se.LittleStar);
+                    this.SetSsaeAnime(star, 0, 1, GamePause, onLanded, StarTemplates.LandingFrame);
+                }
+            );
         }
         lssdAll.Insert(littleStarEffectsId, shower);
 

@@ -64,7 +64,8 @@ public sealed partial class PzlBlocksManager : LocalMono
 
     public bool GetIsCanErase() => state == State.Update;
 
-    public PzlBlock? getBlock(int x, int y) => x is >= 0 and < PzlFieldW && y is >= 0 and < PzlFieldH ? Blocks[x, y] : null;
+    public PzlBlock? getBlock(int x, int y) =>
+        x is >= 0 and < PzlFieldW && y is >= 0 and < PzlFieldH ? Blocks[x, y] : null;
 
     public void Initialize()
     {
@@ -137,7 +138,8 @@ public sealed partial class PzlBlocksManager : LocalMono
 
     private static void playSe(int number) => SystemScene.Aamc.PlaySE(number);
 
-    private Node part(string name) => Node.FindBelow(name) ?? throw new InvalidOperationException($"The board has no \"{name}\".");
+    private Node part(string name) =>
+        Node.FindBelow(name) ?? throw new InvalidOperationException($"The board has no \"{name}\".");
 
     private PzlBlock? neighbour(PzlBlock bl, (int X, int Y) offset) => getBlock(bl.BX + offset.X, bl.BY + offset.Y);
 

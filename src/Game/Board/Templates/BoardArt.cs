@@ -25,12 +25,19 @@ internal static class BoardArt
     public static Picture Flash(string name, float zoom = 1, float z = 0) => Flash(Effect(name), name, zoom, z);
 
     public static Picture Flash(Sprite sprite, string name, float zoom = 1, float z = 0) =>
-        new(sprite, name) { ShownByClips = true, Zoom = zoom, Z = z };
+        new(sprite, name)
+        {
+            ShownByClips = true,
+            Zoom = zoom,
+            Z = z,
+        };
 
     public static Track Popped(string part) =>
         new Track(part).Scale((0, 1.08), (3, 1.22, Ease.Out), (10, 0.1, Ease.In)).Alpha((7, 1), (10, 0));
 
     /// <summary>Flies outwards from the middle to its full size while it fades.</summary>
     public static Track Spread(string part, int from, int to) =>
-        new Track(part).Scale((from, 0.3), (to, 1, Ease.Out)).Alpha((from - 1, 0), (from, 1, Ease.Step), ((from + to) / 2, 1), (to, 0));
+        new Track(part)
+            .Scale((from, 0.3), (to, 1, Ease.Out))
+            .Alpha((from - 1, 0), (from, 1, Ease.Step), ((from + to) / 2, 1), (to, 0));
 }

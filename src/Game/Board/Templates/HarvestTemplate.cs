@@ -19,7 +19,19 @@ internal static class HarvestTemplate
 
     public static float Width(PzlBlocksManager.ShukakuAnimeId tier) => RibbonWidth * Tiers[(int)tier].Zoom;
 
-    public static Node Build() => new("Shukaku") { Children = [new ClipPlayer { Active = false, Clips = Clips, Children = [.. Tiers.Select(Banner)] }] };
+    public static Node Build() =>
+        new("Shukaku")
+        {
+            Children =
+            [
+                new ClipPlayer
+                {
+                    Active = false,
+                    Clips = Clips,
+                    Children = [.. Tiers.Select(Banner)],
+                },
+            ],
+        };
 
     private static Node Banner(Tier tier) =>
         new(tier.Name)
@@ -31,18 +43,24 @@ internal static class HarvestTemplate
                 new Picture(Icons.Rays, tier.Rays) { Zoom = 1.9f, Tint = Color.Hex(0xFFF3B0) },
                 Flash(Effect("confetti"), tier.Confetti),
                 new Picture(Art.Sheet("board/banners")[tier.Name]),
-                new Label(Texts.Format($"board.{tier.Name}", (int)tier.Factor), TextStyles.OnColour.Sized(44)) { Size = new Vector2(228, 58), Y = 2 },
+                new Label(Texts.Format($"board.{tier.Name}", (int)tier.Factor), TextStyles.OnColour.Sized(44))
+                {
+                    Size = new Vector2(228, 58),
+                    Y = 2,
+                },
             ],
         };
 
     private static Clip Cheer(Tier tier) =>
-        new(tier.Frames,
+        new(
+            tier.Frames,
             new Track(tier.Name)
                 .Scale((0, 0.2), (12, 1, Ease.Back), (tier.Frames - 10, 1), (tier.Frames, 1.15))
                 .Rotate((0, -14), (10, 4), (18, 0))
                 .Alpha((0, 1), (tier.Frames - 10, 1), (tier.Frames, 0)),
             new Track(tier.Rays).Rotate((0, 0), (tier.Frames, -tier.Frames, Ease.Linear)),
-            Spread(tier.Confetti, 4, tier.Frames - 12));
+            Spread(tier.Confetti, 4, tier.Frames - 12)
+        );
 
     private sealed record Tier(string Name, decimal Factor, float Zoom, int Frames)
     {

@@ -25,12 +25,33 @@ internal static class NumberTemplates
 
     private static readonly Clip[] DigitClips =
     [
-        .. Digits.Sprites(GoodsStyle).Select(digit => new Clip(52,
-            new Track(Body).Show((0, digit)).Scale((0, 0.3), (10, 1, Ease.Back)).Y((0, -16), (10, 0, Ease.Out), (38, 4), (52, 26, Ease.In)).Alpha((40, 1), (52, 0)))),
+        .. Digits
+            .Sprites(GoodsStyle)
+            .Select(digit => new Clip(
+                52,
+                new Track(Body)
+                    .Show((0, digit))
+                    .Scale((0, 0.3), (10, 1, Ease.Back))
+                    .Y((0, -16), (10, 0, Ease.Out), (38, 4), (52, 26, Ease.In))
+                    .Alpha((40, 1), (52, 0))
+            )),
     ];
 
     public static ClipPlayer Badge() =>
-        new() { Clips = BadgeClips, Children = [new Picture(name: Body) { Pivot = Anchors.Right, X = 36, Y = -16, Z = -1 }] };
+        new()
+        {
+            Clips = BadgeClips,
+            Children =
+            [
+                new Picture(name: Body)
+                {
+                    Pivot = Anchors.Right,
+                    X = 36,
+                    Y = -16,
+                    Z = -1,
+                },
+            ],
+        };
 
     /// <summary>The origin is the middle of the ones.</summary>
     public static Node GoodsNumber()
@@ -46,7 +67,13 @@ internal static class NumberTemplates
         return number.With(new DamageDigit());
     }
 
-    private static ClipPlayer Digit(string name, float x) => new(name) { X = x, Clips = DigitClips, Children = [new Picture(name: Body)] };
+    private static ClipPlayer Digit(string name, float x) =>
+        new(name)
+        {
+            X = x,
+            Clips = DigitClips,
+            Children = [new Picture(name: Body)],
+        };
 
     private static Clip[] Multiplier(int factor, int rgb)
     {
