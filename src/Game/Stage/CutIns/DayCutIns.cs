@@ -119,7 +119,9 @@ public static class DayCutIns
                     Length,
                     [
                         new Track("Shade").Alpha((0, 0), (6, 1), (Length - 8, 1), (Length, 0)),
-                        new Track("Title").Scale((0, 0.5), (12, 1, Ease.Back), (Length - 8, 1), (Length, 1.2)).Alpha((0, 0), (4, 1), (Length - 8, 1), (Length, 0)),
+                        new Track("Title")
+                            .Scale((0, 0.5), (12, 1, Ease.Back), (Length - 8, 1), (Length, 1.2))
+                            .Alpha((0, 0), (4, 1), (Length - 8, 1), (Length, 0)),
                         Shine(2, Length),
                         .. Scatter(8),
                         .. goods.Select(n => new Track($"Goods{n}").Y((4 + 3 * n, -96), (18 + 3 * n, 0, Ease.Back))),
@@ -129,7 +131,11 @@ public static class DayCutIns
         };
 
         static Node Goods(int n) =>
-            new Picture(GoodsArt.Block((int)Player.GetJob(), n), $"Goods{n}") { Zoom = 1.25f, Rotation = (2 - n) * 7 }.At((n - 2) * 90, 108 - 5 * (n - 2) * (n - 2));
+            new Picture(GoodsArt.Block((int)Player.GetJob(), n), $"Goods{n}")
+            {
+                Zoom = 1.25f,
+                Rotation = (2 - n) * 7,
+            }.At((n - 2) * 90, 108 - 5 * (n - 2) * (n - 2));
     }
 
     private static Dimmer Shade() => new(Palette.Night.WithAlpha(0.4f), "Shade") { Touchable = true };
@@ -140,14 +146,26 @@ public static class DayCutIns
         new(Art.Sheet("stage/shutter")["shutter"], "Shutter") { Tint = AtKuroya ? Color.Hex(0x9494A8) : Color.White };
 
     private static Picture Rays() =>
-        new(Icons.Rays, "Rays") { Y = SignY, Zoom = 4, Tint = Palette.Yellow.Light, Visible = !AtKuroya };
+        new(Icons.Rays, "Rays")
+        {
+            Y = SignY,
+            Zoom = 4,
+            Tint = Palette.Yellow.Light,
+            Visible = !AtKuroya,
+        };
 
     private static Track Shine(int from, int to) =>
-        new Track("Rays").Alpha((from, 0), (from + 8, 1), (to - 14, 1), (to - 6, 0)).Rotate((from, 0), (to, -24, Ease.Linear));
+        new Track("Rays")
+            .Alpha((from, 0), (from + 8, 1), (to - 14, 1), (to - 6, 0))
+            .Rotate((from, 0), (to, -24, Ease.Linear));
 
     /// <summary>The door sign on its ropes, with the shopkeeper riding on it.</summary>
     private static Node Sign(params Node[] sides) =>
-        new("Sign") { Y = SignY, Children = [new Picture(Signs["ropes"]), .. sides, TubbetRig.Build(Shopkeeper).At(0, 96)] };
+        new("Sign")
+        {
+            Y = SignY,
+            Children = [new Picture(Signs["ropes"]), .. sides, TubbetRig.Build(Shopkeeper).At(0, 96)],
+        };
 
     private static Track Swing(int from, int to) =>
         new Track("Sign")
@@ -167,10 +185,13 @@ public static class DayCutIns
             ],
         };
 
-    private static Label Words(string key, TextStyle style, Vector2 size) => new(Texts.Get($"stage.{key}"), style) { Size = size };
+    private static Label Words(string key, TextStyle style, Vector2 size) =>
+        new(Texts.Get($"stage.{key}"), style) { Size = size };
 
     private static IEnumerable<Node> Burst() =>
-        Enumerable.Range(0, Sparkles).Select(n => new Picture(Icons.Sparkle, $"Sparkle{n}") { Y = SignY, Visible = !AtKuroya });
+        Enumerable
+            .Range(0, Sparkles)
+            .Select(n => new Picture(Icons.Sparkle, $"Sparkle{n}") { Y = SignY, Visible = !AtKuroya });
 
     private static IEnumerable<Track> Scatter(int from) =>
         Enumerable

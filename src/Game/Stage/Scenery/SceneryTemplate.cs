@@ -91,9 +91,13 @@ public static class SceneryTemplate
             frames,
             // A sky that is wholly covered is not drawn.
             new Track("DaySky").Alpha(Uncovered(light => Math.Max(light.Dusk, light.Dark))),
-            new Track("EveningSky").Alpha(to.Dark < 1 ? Fade(light => light.Dusk) : [(0, from.Dusk), (frames, 0, Ease.Step)]),
+            new Track("EveningSky").Alpha(
+                to.Dark < 1 ? Fade(light => light.Dusk) : [(0, from.Dusk), (frames, 0, Ease.Step)]
+            ),
             new Track("NightSky").Alpha(Fade(light => light.Dark)),
-            new Track("Sun").Alpha(Fade(light => light.Dusk * (1 - light.Dark))).Y(Fade(light => 90 * (1 - light.Dusk - light.Dark))),
+            new Track("Sun")
+                .Alpha(Fade(light => light.Dusk * (1 - light.Dark)))
+                .Y(Fade(light => 90 * (1 - light.Dusk - light.Dark))),
             new Track("Moon").Alpha(Fade(light => light.Dark)).Y(Fade(light => 70 * light.Dark)),
             new Track("Lamps").Alpha(Fade(light => light.Dark)),
             new Track("Clouds").Tint((0, from.Clouds), (frames, to.Clouds)),
@@ -115,8 +119,22 @@ public static class SceneryTemplate
         const float Edge = Screen.Right + 100;
         var frames = seconds * Clock.FramesPerSecond;
         var (start, wrap) = (float.Lerp(-Edge, Edge, head), (int)(frames * (1 - head)));
-        var drift = new Track().X((0, start), (wrap, Edge, Ease.Linear), (wrap + 1, -Edge, Ease.Step), (frames, start, Ease.Linear));
-        return Motions.Looping(frames, drift, new Picture(Sky["cloud"]) { Y = y, Zoom = zoom, Alpha = 0.85f });
+        var drift = new Track().X(
+            (0, start),
+            (wrap, Edge, Ease.Linear),
+            (wrap + 1, -Edge, Ease.Step),
+            (frames, start, Ease.Linear)
+        );
+        return Motions.Looping(
+            frames,
+            drift,
+            new Picture(Sky["cloud"])
+            {
+                Y = y,
+                Zoom = zoom,
+                Alpha = 0.85f,
+            }
+        );
     }
 
     /// <summary>A time of day: how much of the evening and night skies shows, and the light on land and clouds.</summary>
