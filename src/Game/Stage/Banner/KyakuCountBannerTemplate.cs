@@ -4,7 +4,7 @@ namespace TubbetShop.Game.Stage;
 public static class KyakuCountBannerTemplate
 {
     private const int Length = 62;
-    private const float DigitX = -48;
+    private const float DigitX = -42;
     private const float DigitPitch = 44;
 
     private static readonly Clip[] DigitClips =
@@ -33,7 +33,7 @@ public static class KyakuCountBannerTemplate
         {
             Children =
             [
-                Ribbon("Numbered", "ribbon", Words("stage.countBefore", -120, 76), Words("stage.countAfter", 104, 236)),
+                Ribbon("Numbered", "ribbon", Words("stage.countBefore", -112, 76), Words("stage.countAfter", 110, 236)),
                 Ribbon("Last", "sunsetRibbon", Words("stage.lastCustomer", 34, 380)),
             ],
             Clips = [Announce("Numbered"), Announce("Last")],
@@ -54,7 +54,7 @@ public static class KyakuCountBannerTemplate
         return new Picture(sheet[drawing], name)
         {
             ShownByClips = true,
-            Children = [new Picture(sheet["bell"], $"{name}Bell").At(-204, 44), .. words],
+            Children = [new Picture(sheet["bell"], $"{name}Bell").At(-216, 48), .. words],
         };
     }
 

@@ -84,6 +84,9 @@ public sealed partial class GuestOrderManager
         if (n != DangerTurns)
             return;
         setFukidashi(isNormal: false);
+        // The normal bubble may have been put away before it had finished opening.
+        if (State == FukidashiState.Update)
+            showCount(true);
         PzlScene.PBManager.SetPanelAreaDanger();
     }
 

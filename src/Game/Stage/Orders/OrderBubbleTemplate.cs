@@ -45,7 +45,7 @@ public static class OrderBubbleTemplate
             [
                 Bubble($"message{suffix}", danger: false, out var normalOrder, out var normalTurns).As(out var normal),
                 Bubble($"message_2{suffix}", danger: true, out var dangerOrder, out var dangerTurns).As(out var danger),
-                new Label("", TextStyles.Body with { LineHeight = 1.25f }, "Comment")
+                new Label("", TextStyles.Body with { Size = 30, LineHeight = 1.25f }, "Comment")
                 {
                     Size = new Vector2(284, 96),
                     Pivot = new Vector2(0.31f, 0.5f),
