@@ -20,7 +20,13 @@ public class GuestLotteryTests
     [InlineData(199, 180, 0, 0, TubbetRarity.Normal)]
     [InlineData(199, 49, 0, 150, TubbetRarity.Gold)]
     [InlineData(199, 50, 0, 150, TubbetRarity.Rare1)]
-    public void TwoLotsDecideTheRarityAndBonusesWidenTheirBands(int first, int second, int rareBonus, int goldBonus, TubbetRarity expected)
+    public void TwoLotsDecideTheRarityAndBonusesWidenTheirBands(
+        int first,
+        int second,
+        int rareBonus,
+        int goldBonus,
+        TubbetRarity expected
+    )
     {
         var lots = new Queue<int>([first, second]);
 

@@ -62,7 +62,12 @@ public sealed class PuzzleSceneTests : IDisposable
         Assert.Equal([true], Day.KareFlag);
 
         Orders.CurrentTubbetKind = GuestOrderManager.TubbetKind.Ougon;
-        game.Player.PassiveSkill = new() { HoushuuUp = 10, HoushuuUpRare = 30, HoushuuUpGold = 60 };
+        game.Player.PassiveSkill = new()
+        {
+            HoushuuUp = 10,
+            HoushuuUpRare = 30,
+            HoushuuUpGold = 60,
+        };
         Deliver(Orders.GetOrderNumRest());
         var ordinary = game.Root.TubbetSettingListProp.Data[0].TubbetDataList[0].Reward;
         Assert.Equal(Math.Ceiling(ordinary * game.Player.GetRankSetting().RewardRate * 2 / 10), Day.Rewards[0]);
@@ -104,7 +109,10 @@ public sealed class PuzzleSceneTests : IDisposable
     public void ADiscountRoundsInTheCustomersFavourAndLeavesAtLeastOne(int amount, int expected)
     {
         game.Player.Rank = 1;
-        Orders.CurrentTubbetData = new TubbetData { OrderNum = (long)Math.Ceiling(amount / game.Player.GetRankSetting().YoukyuuBairitsu) };
+        Orders.CurrentTubbetData = new TubbetData
+        {
+            OrderNum = (long)Math.Ceiling(amount / game.Player.GetRankSetting().YoukyuuBairitsu),
+        };
         game.Player.PassiveSkill.YoukyuuShouhinDown = 10;
 
         Orders.ChooseBlockOrder();
@@ -170,7 +178,10 @@ public sealed class PuzzleSceneTests : IDisposable
         var banner = Stage.KCManager;
 
         banner.DispKyakuCount(number);
-        Assert.Equal(shown, string.Concat(banner.KyakuNum.Reverse().Where(place => place.Active).Select(place => place.ClipNumber)));
+        Assert.Equal(
+            shown,
+            string.Concat(banner.KyakuNum.Reverse().Where(place => place.Active).Select(place => place.ClipNumber))
+        );
 
         game.Until(() => !banner.KyakuCountSsae.Active);
         Assert.DoesNotContain(banner.KyakuNum, place => place.Active);

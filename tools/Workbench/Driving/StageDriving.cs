@@ -32,7 +32,11 @@ public static class StageDriving
         var board = game.Stage.PBManager;
         game.TapAt(cell.Node.WorldPosition);
         game.Until(
-            () => board.state is PzlBlocksManager.State.Update or PzlBlocksManager.State.None or PzlBlocksManager.State.NoneTuto,
+            () =>
+                board.state
+                    is PzlBlocksManager.State.Update
+                        or PzlBlocksManager.State.None
+                        or PzlBlocksManager.State.NoneTuto,
             what: "the board to rest"
         );
     }
@@ -77,7 +81,9 @@ public static class StageDriving
 
     private static int Worth(PuzzleScene stage, PzlBlock cell)
     {
-        if (cell.Pattern is BlockPattern.Bomb or BlockPattern.RocketYoko or BlockPattern.RocketTate or BlockPattern.Star)
+        if (
+            cell.Pattern is BlockPattern.Bomb or BlockPattern.RocketYoko or BlockPattern.RocketTate or BlockPattern.Star
+        )
             return SpecialBlockWorth;
         var size = IsNormalBlock(cell.Pattern) ? stage.PBManager.GroupOf(cell).Count : 0;
         return size < 2 ? 0

@@ -76,7 +76,8 @@ public static class StageScenarios
             ),
         ];
 
-    private static Scenario Day(string name, Action<GameDriver> play) => new(name, Saves.Established, TitleDriving.StartDay + play);
+    private static Scenario Day(string name, Action<GameDriver> play) =>
+        new(name, Saves.Established, TitleDriving.StartDay + play);
 
     private static void SeeOrder(GameDriver game)
     {
