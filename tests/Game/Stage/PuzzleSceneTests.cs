@@ -33,6 +33,40 @@ public sealed class PuzzleSceneTests : IDisposable
         game.Until(() => Stage.GuestTubbet.All(guest => !guest.Ssae!.Active), patience: 2);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    [InlineData(60)]
+    public void AHastyPlayerAlwaysSeesTheTrueOrderAndReachesTheNight(int goodsLevel)
+    {
+        Array.Fill(game.Player.shouhinLevel, goodsLevel);
+        var (random, framesWrong) = (new Random(goodsLevel), 0);
+        game.Stepped = () =>
+        {
+            framesWrong =
+                Stage.GetCurrentGuestTubbet().State == GuestState.Update && !ShowsOrder() ? framesWrong + 1 : 0;
+            Assert.True(framesWrong < 40);
+        };
+
+        game.Until(
+            () =>
+            {
+                if (game.TappableCells().ToArray() is [_, ..] cells)
+                    game.TapAt(cells[random.Next(cells.Length)].Node.WorldPosition);
+                return Stage.LocalStageState != StageState.Morning;
+            },
+            patience: 3000
+        );
+        game.Until(() => Stage.LocalStageState == StageState.Night);
+
+        Assert.Equal(GuestsPerDay, Day.Rewards.Count);
+
+        bool ShowsOrder() =>
+            Orders.OrderNumDigit.Node.ActiveInTree
+            && Orders.OrderNumDigit.Icon.Sprite == Orders.SpriteList[(int)Orders.OrderPattern]
+            && $"{Orders.GetOrderNumRest()}" == Shown(Orders.OrderNumDigit.DigitImgArray);
+    }
+
     [Fact]
     public void GoodsMadeDuringTheEntranceAreBankedAndMayFillTheOrderOnArrival()
     {
@@ -178,10 +212,7 @@ public sealed class PuzzleSceneTests : IDisposable
         var banner = Stage.KCManager;
 
         banner.DispKyakuCount(number);
-        Assert.Equal(
-            shown,
-            string.Concat(banner.KyakuNum.Reverse().Where(place => place.Active).Select(place => place.ClipNumber))
-        );
+        Assert.Equal(shown, Shown(banner.KyakuNum));
 
         game.Until(() => !banner.KyakuCountSsae.Active);
         Assert.DoesNotContain(banner.KyakuNum, place => place.Active);
@@ -199,6 +230,14 @@ public sealed class PuzzleSceneTests : IDisposable
         game.Until(() => game.Shows("プレゼントをもらった"));
         Assert.Equal(1, Day.GuestNum);
     }
+
+    private static string Shown(IEnumerable<ClipPlayer> places) =>
+        string.Concat(
+            places
+                .Reverse()
+                .Where(place => place.Active)
+                .Select(place => place.ClipNumber % FukidashiDigit.digitAnimeNum)
+        );
 
     private void Deliver(long goods) => Stage.OnEraseBlocks(Orders.OrderPattern, goods);
 
