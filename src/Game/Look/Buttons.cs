@@ -82,9 +82,13 @@ public static class Buttons
     }
 
     /// <summary>An on/off switch.</summary>
-    public static Node Switch(out OnOffSliderButton button, string name)
+    public static Node Switch(out OnOffSliderButton button, string name) =>
+        SwitchBody(out var animator, name).With(button = new OnOffSliderButton { OnOffSwitch = animator });
+
+    /// <summary>A switch that moves as its animator is told, for a screen that keeps the state itself.</summary>
+    public static Node SwitchBody(out Animator animator, string name, params StateHook[] hooks)
     {
-        var (size, animator) = (new Vector2(104, 54), new Animator(Motions.Switch(travel: 25)));
+        var size = new Vector2(104, 54);
         return new Box(Panels.Disc.Filled(Palette.Grey.Light), name)
         {
             Size = size,
@@ -94,7 +98,7 @@ public static class Buttons
                 new Box(Panels.Disc.Filled(Palette.Green.Light), "On") { Size = size },
                 new Box(Panels.Disc with { Lip = Palette.Cream, LipHeight = 4 }, "Knob") { Size = new Vector2(42) },
             ],
-        }.With(animator, button = new OnOffSliderButton { OnOffSwitch = animator });
+        }.With(animator = new Animator(Motions.Switch(travel: 25, hooks)));
     }
 
     /// <summary>A marker that is hidden until it is told to blink.</summary>

@@ -9,6 +9,9 @@ public static class Motions
     /// <summary>The state of a window at rest while it is open.</summary>
     public const string Opened = "WaitClosing";
 
+    /// <summary>The tag of a switch that is on, or on its way there.</summary>
+    public const string SwitchedOn = "valueOn";
+
     private static readonly Clip WindowIn = new(14, PopIn("Window", 14), new Track("Shade").Alpha((0, 0), (8, 1)));
     private static readonly Clip WindowOut = new(8, PopOut("Window", 8), new Track("Shade").Alpha((0, 1), (8, 0)));
     private static readonly Clip CellIn = new(12, PopIn("Pop", 12));
@@ -72,7 +75,7 @@ public static class Motions
         };
 
     /// <summary>A switch whose part "Knob" slides while its part "On" lights up.</summary>
-    public static AnimatorLayer Switch(float travel)
+    public static AnimatorLayer Switch(float travel, params StateHook[] hooks)
     {
         const int frames = 8;
         var on = new Clip(
@@ -88,12 +91,13 @@ public static class Motions
         return new AnimatorLayer(
             "Base Layer",
             new AnimatorState("Off", off.StillAt(frames)) { On = [("switch", "TurningOn")] },
-            new AnimatorState("TurningOn", on) { Next = "On", On = [("switch", "TurningOff")] },
-            new AnimatorState("On", on.StillAt(frames)) { On = [("switch", "TurningOff")] },
+            new AnimatorState("TurningOn", on) { Tag = SwitchedOn, Next = "On", On = [("switch", "TurningOff")] },
+            new AnimatorState("On", on.StillAt(frames)) { Tag = SwitchedOn, On = [("switch", "TurningOff")] },
             new AnimatorState("TurningOff", off) { Next = "Off", On = [("switch", "TurningOn")] }
         )
         {
             FromAny = [("forceOn", "On"), ("forceOff", "Off")],
+ Hooks = hooks,
         };
     }
 

@@ -22,11 +22,13 @@ public static class DialogTemplates
     private static Node BuildText()
     {
         var row = ButtonRow(out var ok, out var yes, out var no);
-        row.Add(Answer(out var greyNo, "IieButtonGray", "no", Palette.Grey)).SetSiblingIndex(0);
+        row.Add(Answer(out var greyNo, "IieButtonGray", "no", Palette.Grey));
         var canvas = Modal(
             out var animator,
             WindowStart.Opening,
-            400,
+            height: 400,
+            // The walkthroughs point at a fixed place for Yes.
+            y: -44,
             new Box(Panels.Row) { Size = new Vector2(532, 252), Y = 52 },
             new Label("", TextStyles.Body) { Size = new Vector2(TextWidth - 12, 228), Y = 52 }.As(out var description),
             row
@@ -50,7 +52,8 @@ public static class DialogTemplates
         var canvas = Modal(
             out var animator,
             WindowStart.Waiting,
-            660,
+            height: 660,
+            y: 30,
             new Picture { Size = new Vector2(516, 301), Y = 152 }.As(out var image),
             new Label("", TextStyles.Body) { Size = new Vector2(TextWidth, 196), Y = -108 }.As(out var description),
             ButtonRow(out var ok, out var yes, out var no)
@@ -78,13 +81,13 @@ public static class DialogTemplates
     }
 
     // The canvas itself stops the pointer, also in the first frame, while the shade is still clear.
-    private static Canvas Modal(out Animator animator, WindowStart start, float height, params Node[] content) =>
+    private static Canvas Modal(out Animator animator, WindowStart start, float height, float y, params Node[] content) =>
         new Canvas
         {
             Order = Layers.DialogOrder,
             PlaneDistance = 0,
             Touchable = true,
-            Children = [Panels.Shade(), Panels.Window(new Vector2(Width, height), content).At(0, 50)],
+            Children = [Panels.Shade(), Panels.Window(new Vector2(Width, height), content).At(0, y)],
         }.With(animator = new Animator(Motions.Window(start)));
 
     private static Flow ButtonRow(
@@ -99,8 +102,8 @@ public static class DialogTemplates
             Gap = 32,
             Children =
             [
-                Answer(out no, "IieButton", "no", Palette.Blue),
                 Answer(out yes, "HaiButton", "yes", Palette.Red),
+                Answer(out no, "IieButton", "no", Palette.Blue),
                 Answer(out ok, "OKButton", "ok", Palette.Green),
             ],
         };

@@ -1,0 +1,111 @@
+using static TubbetShop.Game.Career.ShikakuGetAndShoukyuuScene;
+
+namespace TubbetShop.Game.Career;
+
+/// <summary>The look of the qualification draw. The cards' buttons are "TakeButton0" and so on.</summary>
+public static class ShikakuDrawTemplate
+{
+    public const string Path = "GameScene/ShikakuGetAndShoukyuuScene";
+
+    private const int CardCount = 6;
+    private const int RoomyCardCount = 4;
+
+    private static readonly Vector2 ButtonSize = new(112, 72);
+    private static readonly Clip DealIn = new(14, new Track("Card").X((0, 520), (14, 0, Ease.Back)).Rotate((0, -10), (14, 0)).Alpha((0, 0), (4, 1)));
+    private static readonly Clip DealOut = new(9, new Track("Card").X((0, 0), (9, -520, Ease.In)).Alpha((4, 1), (9, 0)));
+    private static readonly Clip HeaderIn = new(12, Motions.PopIn("", 12));
+    private static readonly Clip HeaderOut = new(7, Motions.PopOut("", 7));
+
+    public static Node Build()
+    {
+        var height = AppHelper.GetUserData().GetSelectableShikakuNum() > RoomyCardCount ? 124 : 176;
+        var header = Panels.Ribbon(Texts.Get("licence.choose"), Palette.Red, 400);
+        var cells = Enumerable.Range(0, CardCount).Select(id => Card(id, height)).ToList();
+        var icons = new ResourcePackedSprites();
+        icons.Load("Images/resource_003_3");
+        Sprite[] faces = [ButtonImage("licence.take", Palette.Green), ButtonImage("licence.promote", Palette.Blue)];
+        return new Canvas
+        {
+            PlaneDistance = Layers.SubScreenDistance,
+            Touchable = true,
+            Children =
+            [
+                new Flow(Flow.Column) { Y = 12, Gap = 11, Children = [header, .. cells.Select(cell => cell.Node)] },
+                new Node("EffectParent").As(out var effectParent),
+            ],
+        }.With(
+            new ShikakuGetAndShoukyuuScene
+            {
+                Cells = cells,
+                CellImages = [Panels.Plate, Panels.Plate.Filled(Color.Lerp(Palette.Yellow.Light, Palette.Paper, 0.55f))],
+                ButtonImages = [.. faces, .. faces.Select(TitleOptionBlinkButton.MaskOf)],
+                JobIconSpriteList = icons.AllShokugyouIconSprites(),
+                HeaderAnime = header.Attach(InAndOut(HeaderIn, HeaderOut)),
+                EffectParent = effectParent,
+            }
+        );
+    }
+
+    private static Animator InAndOut(Clip open, Clip close) =>
+        new(
+            new AnimatorLayer(
+                "Base Layer",
+                new AnimatorState(HeaderClosed, open.StillAt(0)) { Tag = AnimeFinished, On = [("open", "Opening")] },
+                new AnimatorState("Opening", open) { Next = HeaderOpened },
+                new AnimatorState(HeaderOpened) { Tag = AnimeFinished, On = [("close", "Closing")] },
+                new AnimatorState("Closing", close) { Next = HeaderClosed }
+            )
+            {
+                Hooks = [new StateMachineWatcher()],
+            }
+        );
+
+    private static Sprite ButtonImage(string text, Hue hue) =>
+        Sprite.Compose(ButtonFace.Of(hue, ButtonSize), new TextSprite(Texts.Get(text), TextStyles.OnColour).At(0, 3));
+
+    private static ShikakuGetAndShoukyuuCell Card(int id, float height)
+    {
+        var size = new Vector2(604, height);
+        var top = height / 2;
+        var card = new Box(Panels.Plate, "Card")
+        {
+            Size = size,
+            Children =
+            [
+                new Picture { Size = new Vector2(100), X = -238 }.As(out var icon),
+                new Label("", TextStyles.Plain.Sized(28).Aligned(Anchors.Left)) { Size = new Vector2(326, 36) }.At(-13, top - height * 0.21f).As(out var title),
+                new Label("", TextStyles.Body.Sized(22).Aligned(Anchors.TopLeft) with { LineHeight = 1.3f })
+                {
+                    Size = new Vector2(336, height * 0.56f),
+                    Position = new Vector2(-8, -height * 0.16f),
+                }.As(out var description),
+                StarRow.Build(out var stars, DefineValues.Status.ShikakuLevelMax, 24).At(230, 41),
+                Buttons.Pressable(out var button, $"TakeButton{id}", ButtonSize, new Node { Children = [new Picture { Y = -4 }.As(out var mask), new Picture().As(out var face)] }, WindowStart.Closed).At(230, -12),
+                new Box(Panels.Disc.Filled(Palette.Red.Light))
+                {
+                    Size = new Vector2(104, 30),
+                    Position = new Vector2(-244, top - 6),
+                    Rotation = 6,
+                    Children = [new Label(Texts.Get("licence.special"), TextStyles.OnColour.Sized(18))],
+                }.As(out var special),
+            ],
+        };
+        var cell = new ShikakuGetAndShoukyuuCell
+        {
+            CellID = id,
+            BaseAnime = InAndOut(DealIn, DealOut),
+            ButtonAnime = button,
+            Stars = stars,
+            ThisCellImage = card,
+            SpecialMark = special,
+            ButtonImage = face,
+            ButtonImageMask = mask,
+            JobIcon = icon,
+            Title = title,
+            Description = description,
+        };
+        button.Node.Attach(new PointerEvents { Down = cell.OnMouseDown, Up = cell.OnMouseUp, Exit = cell.OnMouseExit });
+        new Node { Size = size, Children = [card] }.With(cell.BaseAnime, cell);
+        return cell;
+    }
+}

@@ -1,0 +1,77 @@
+namespace TubbetShop.Game.Career;
+
+/// <summary>The look of the draw's celebration: the certificate under a banner, in a shower of confetti.</summary>
+public static class ShikakuEffectTemplate
+{
+    public const string Path = "Prefabs/ShikakuGetAndShoukyuuEffect";
+
+    private const int ConfettiCount = 28;
+    private static readonly int CloseFrame = Wait.Seconds(ShikakuGetAndShoukyuuEffect.CloseSeconds).Frames;
+    private static readonly Clip Stamp = new(24, new Track().Scale((0, 3), (10, 0.85, Ease.In), (24, 1, Ease.Back)).Rotate((0, 90), (10, 0)));
+
+    public static Node Build()
+    {
+        var root = new Node
+        {
+            Children =
+            [
+                Panels.Shade(),
+                ShikakuViewTemplate.Certificate(out var icon, out var title, out var stars, out var description).At(0, -90),
+                new Node("AnimeParent").As(out var animeParent),
+            ],
+        };
+
+        // An animator starts over whenever its node is shown, so each star is stamped on as it is lit.
+        foreach (var star in stars)
+            star.Attach(new Animator(new AnimatorLayer("Base Layer", new AnimatorState("Stamp", Stamp))));
+        var effect = new ShikakuGetAndShoukyuuEffect
+        {
+            PanelAnim = new Animator(Motions.Window(WindowStart.Waiting)),
+            Stars = stars,
+            Title = title,
+            Setsumei = description,
+            Icon = icon,
+            AnimeParent = animeParent,
+            GetShikaku = new Template("GetShikaku", () => Banner("licence.gained", Palette.Yellow)),
+            Shoukyuu = new Template("Shoukyuu", () => Banner("licence.promoted", Palette.Green)),
+        };
+        return root.With(effect.PanelAnim, effect);
+    }
+
+    private static Node Banner(string text, Hue hue)
+    {
+        var end = CloseFrame + 10;
+        var confetti = Enumerable.Range(0, ConfettiCount).ToList();
+        return new ClipPlayer
+        {
+            Children =
+            [
+                .. confetti.Select(i => new Box(new BoxStyle(Palette.Goods[i % Palette.Goods.Count].Light, 3), $"confetti{i}") { Size = new Vector2(20, 11) }),
+                new Label(Texts.Get(text), TextStyles.Banner.Sized(76).Colored(hue.Light), "words") { Size = new Vector2(560, 100), Y = 64 },
+            ],
+            Clips =
+            [
+                new Clip(
+                    end,
+                    [
+                        new Track("words").Scale((0, 0.2), (18, 1, Ease.Back), (CloseFrame, 1.08)),
+                        new Track().Alpha((CloseFrame, 1), (end, 0)),
+                        .. confetti.Select(Flutter),
+                    ]
+                ),
+            ],
+        };
+    }
+
+    // Each piece shoots out on an angle of its own and then drifts down.
+    private static Track Flutter(int i)
+    {
+        var (sin, cos) = MathF.SinCos(MathF.PI * (i + 0.5f) / ConfettiCount);
+        var (reach, landing) = (170 + i * 53 % 150, 150 + i * 37 % 70);
+        return new Track($"confetti{i}")
+            .X((0, 0), (26, cos * reach, Ease.Out), (landing, cos * reach * 1.25))
+            .Y((0, 60), (26, 60 + sin * reach * 0.7, Ease.Out), (landing, -420, Ease.In))
+            .Rotate((0, 0), (landing, (i % 2 == 0 ? 1 : -1) * (500 + reach), Ease.Linear))
+            .Alpha((landing - 40, 1), (landing, 0));
+    }
+}
