@@ -12,6 +12,7 @@ public static class GameResources
         catalog.AddTemplate(CloudSaveProcess.TemplatePath, CloudSaveProcess.Build);
         SettingWindowTemplate.Register(catalog);
         RirekishoTemplate.Register(catalog);
+        ShikakuTemplate.Register(catalog);
         BoardResources.Register(catalog);
         ShopFrontTemplate.Register(catalog);
         PuzzleSceneTemplate.Register(catalog);

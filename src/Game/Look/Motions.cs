@@ -91,13 +91,18 @@ public static class Motions
         return new AnimatorLayer(
             "Base Layer",
             new AnimatorState("Off", off.StillAt(frames)) { On = [("switch", "TurningOn")] },
-            new AnimatorState("TurningOn", on) { Tag = SwitchedOn, Next = "On", On = [("switch", "TurningOff")] },
+            new AnimatorState("TurningOn", on)
+            {
+                Tag = SwitchedOn,
+                Next = "On",
+                On = [("switch", "TurningOff")],
+            },
             new AnimatorState("On", on.StillAt(frames)) { Tag = SwitchedOn, On = [("switch", "TurningOff")] },
             new AnimatorState("TurningOff", off) { Next = "Off", On = [("switch", "TurningOn")] }
         )
         {
             FromAny = [("forceOn", "On"), ("forceOff", "Off")],
- Hooks = hooks,
+            Hooks = hooks,
         };
     }
 

@@ -8,7 +8,10 @@ public static class StarRow
     public static Node Build(out Node[] stars, int count, float size)
     {
         stars = [.. Enumerable.Range(0, count).Select(_ => new Picture(Icons.Star) { Size = new Vector2(size) })];
-        return new Flow(Flow.Row) { Children = [.. stars.Select(star => new Picture(Socket) { Size = star.Size, Children = [star] })] };
+        return new Flow(Flow.Row)
+        {
+            Children = [.. stars.Select(star => new Picture(Socket) { Size = star.Size, Children = [star] })],
+        };
     }
 
     public static void Light(this IReadOnlyList<Node> stars, int count)

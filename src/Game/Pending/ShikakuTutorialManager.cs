@@ -1,4 +1,19 @@
 namespace TubbetShop.Game.Career;
 
 // Stands in until the real class arrives.
-public sealed partial class ShikakuTutorialManager : Behaviour { }
+public sealed partial class ShikakuTutorialManager : Behaviour
+{
+    public enum LocalState
+    {
+        Phase1,
+        Phase2,
+        Phase3,
+        Phase4,
+        Phase5,
+        End,
+    }
+
+    public Node? ShikakuGetButton { get; set; }
+
+    public void SetPhaseState(LocalState st) { }
+}

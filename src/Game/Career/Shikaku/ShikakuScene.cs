@@ -46,13 +46,21 @@ public sealed class ShikakuScene : LocalMono
     private static SystemScene SysScene => SystemScene.Instance;
     private static UserData Player => AppHelper.GetUserData();
 
-    private static ShikakuTutorialManager? Walkthrough => PuzzleScene.Find()?.ShikakuTutoManager is { } manager && manager.IsAlive() ? manager : null;
+    private static ShikakuTutorialManager? Walkthrough =>
+        PuzzleScene.Find()?.ShikakuTutoManager is { } manager && manager.IsAlive() ? manager : null;
 
     public ShikakuSceneDocument CreateDocument()
     {
         Player.UpdatePassiveSkill();
         var bonus = Player.PassiveSkill;
-        decimal[] byColour = [bonus.SeisanUpRed, bonus.SeisanUpBlue, bonus.SeisanUpYellow, bonus.SeisanUpGreen, bonus.SeisanUpPurple];
+        decimal[] byColour =
+        [
+            bonus.SeisanUpRed,
+            bonus.SeisanUpBlue,
+            bonus.SeisanUpYellow,
+            bonus.SeisanUpGreen,
+            bonus.SeisanUpPurple,
+        ];
         string[] factors =
         [
             $"x{Factor(bonus.HoushuuUp)}",
@@ -61,12 +69,16 @@ public sealed class ShikakuScene : LocalMono
         return new ShikakuSceneDocument(
             Player.GetDorayakiNum(),
             Player.GetDorayakiCost(true),
-            [.. factors.Select((factor, line) => new ShikakuEntry(ShikakuLocalizeTextParts.GetText(Texts.Language, line), factor))],
+            [
+                .. factors.Select(
+                    (factor, line) => new ShikakuEntry(ShikakuLocalizeTextParts.GetText(Texts.Language, line), factor)
+                ),
+            ],
             [
                 .. from row in SysScene.ShikakuSettingListProp.Data.Index()
-                   let id = (UserData.ShikakuId)row.Index
-                   where Player.GetIsOwningShikaku(id)
-                   select new Ability(Player.GetShikakuLevel(id), row.Item.Name, Player.GetIsShikakuActive(id), id),
+                let id = (UserData.ShikakuId)row.Index
+                where Player.GetIsOwningShikaku(id)
+                select new Ability(Player.GetShikakuLevel(id), row.Item.Name, Player.GetIsShikakuActive(id), id),
             ]
         );
 
@@ -80,7 +92,8 @@ public sealed class ShikakuScene : LocalMono
         RightWindow.ApplyDocuments(source.ShikakuEntries, source.Abilities);
     }
 
-    public void UpdateDocumentsSeisanPart(ShikakuSceneDocument source) => RightWindow.UpdateDocumentsSeisanPart(source.ShikakuEntries);
+    public void UpdateDocumentsSeisanPart(ShikakuSceneDocument source) =>
+        RightWindow.UpdateDocumentsSeisanPart(source.ShikakuEntries);
 
     public void FireInitialAnime() => Fire("open", nowOpened: true);
 
@@ -98,12 +111,16 @@ public sealed class ShikakuScene : LocalMono
     {
         if (Walkthrough is not { } walkthrough)
             return false;
-        SysScene.CreateImageWindowOkOnly(WalkthroughImage, WalkthroughMessage, () =>
-        {
-            walkthrough.ShikakuGetButton = ShikakuGetButtonObj;
-            walkthrough.SetPhaseState((int)ShikakuTutorialManager.LocalState.Phase3);
-            getButtonListens = true;
-        });
+        SysScene.CreateImageWindowOkOnly(
+            WalkthroughImage,
+            WalkthroughMessage,
+            () =>
+            {
+                walkthrough.ShikakuGetButton = ShikakuGetButtonObj;
+                walkthrough.SetPhaseState(ShikakuTutorialManager.LocalState.Phase3);
+                getButtonListens = true;
+            }
+        );
         return true;
     }
 
@@ -135,12 +152,17 @@ public sealed class ShikakuScene : LocalMono
         ModokiSerifText.Text = SysScene.Message(ShikakuGetButtonObj.Active ? MoreToGetMessage : NothingLeftMessage);
 
         var inTutorial = Player.GetIsTutoState(UserData.TutoState.Kavru);
-        SysScene.CommonBar.InAnime(CommonBarManager.TitleId.Shikaku, inTutorial || firstVisit ? null : () => kyouseiTutorialFocusShikakuGetButton(), !inTutorial);
+        SysScene.CommonBar.InAnime(
+            CommonBarManager.TitleId.Shikaku,
+            inTutorial || firstVisit ? null : () => kyouseiTutorialFocusShikakuGetButton(),
+            !inTutorial
+        );
     }
 
     protected override void OnDestroy() => ShikakuViewRoot.ReleaseSprites();
 
-    private static void Explain(int message, Action onOk) => SysScene.CreateTextWindowOkOnly(message, onOk).SetCanvasState(Layers.QuestionOrder);
+    private static void Explain(int message, Action onOk) =>
+        SysScene.CreateTextWindowOkOnly(message, onOk).SetCanvasState(Layers.QuestionOrder);
 
     private void InitialSetupCase(bool firstVisit)
     {
@@ -160,12 +182,19 @@ public sealed class ShikakuScene : LocalMono
         if (!firstVisit)
             return;
         setRaycastTarget(false);
-        Explain(FirstVisitMessage, () => Explain(FirstVisitSecondMessage, () =>
-        {
-            Player.SetTipsChecked(UserData.TipsId.FirstShikaku, true);
-            if (!kyouseiTutorialFocusShikakuGetButton())
-                setRaycastTarget(true);
-        }));
+        Explain(
+            FirstVisitMessage,
+            () =>
+                Explain(
+                    FirstVisitSecondMessage,
+                    () =>
+                    {
+                        Player.SetTipsChecked(UserData.TipsId.FirstShikaku, true);
+                        if (!kyouseiTutorialFocusShikakuGetButton())
+                            setRaycastTarget(true);
+                    }
+                )
+        );
     }
 
     private void Fire(string trigger, bool nowOpened)
@@ -202,11 +231,16 @@ public sealed class ShikakuScene : LocalMono
         var question = SysScene.Message(ConfirmMessage).Replace("(1)", $"{costDorayaki}");
         if (Walkthrough is not { } walkthrough)
         {
-            SysScene.CreateTextWindowYesNo(question, StartDraw, () => SetButtonsEnabled(true), closeAtBackKey: true).SetCanvasState(Layers.QuestionOrder);
+            SysScene
+                .CreateTextWindowYesNo(question, StartDraw, () => SetButtonsEnabled(true), closeAtBackKey: true)
+                .SetCanvasState(Layers.QuestionOrder);
             return;
         }
-        SysScene.CreateTextWindowYesNoGrayOut(question, StartDraw, null, closeAtBackKey: false).SetCanvasState(Layers.QuestionOrder).IieButton.DisableButton = true;
-        walkthrough.SetPhaseState((int)ShikakuTutorialManager.LocalState.Phase4);
+        SysScene
+            .CreateTextWindowYesNoGrayOut(question, StartDraw, null, closeAtBackKey: false)
+            .SetCanvasState(Layers.QuestionOrder)
+            .IieButton.DisableButton = true;
+        walkthrough.SetPhaseState(ShikakuTutorialManager.LocalState.Phase4);
     }
 
     private void StartDraw()
@@ -215,8 +249,9 @@ public sealed class ShikakuScene : LocalMono
         FireCloseAnime();
         SysScene.CommonBar.TojiruButton.SetEnabled(true);
         SysScene.CommonBar.TojiruButton.Node.Active = false;
-        SysScene.CommonLoadLocalize(ShikakuDrawTemplate.Path).Get<ShikakuGetAndShoukyuuScene>().CostDorayaki = costDorayaki;
-        Walkthrough?.SetPhaseState((int)ShikakuTutorialManager.LocalState.Phase5);
+        SysScene.CommonLoadLocalize(ShikakuDrawTemplate.Path).Get<ShikakuGetAndShoukyuuScene>().CostDorayaki =
+            costDorayaki;
+        Walkthrough?.SetPhaseState(ShikakuTutorialManager.LocalState.Phase5);
     }
 
     private void SetButtonsEnabled(bool enabled)

@@ -26,7 +26,10 @@ public static class ShikakuViewTemplate
     public static Node Certificate(out Picture icon, out Label title, out Node[] stars, out Label description) =>
         Panels.Window(
             new Vector2(540, 480),
-            new Box(new BoxStyle(Color.Clear, 18) { Outline = Palette.Yellow.Light, OutlineWidth = 6 }) { Size = new Vector2(508, 448) },
+            new Box(new BoxStyle(Color.Clear, 18) { Outline = Palette.Yellow.Light, OutlineWidth = 6 })
+            {
+                Size = new Vector2(508, 448),
+            },
             Motions.Turning(new Picture(Icons.Rays) { Tint = Palette.Yellow.Light, Zoom = 1.15f }).At(0, 124),
             icon = new Picture { Size = new Vector2(150), Y = 124 },
             title = new Label("", TextStyles.Heading) { Size = new Vector2(460, 48), Y = 16 },

@@ -31,7 +31,8 @@ public sealed class ShikakuWindow : Behaviour
         {
             var label = LabelTemplate.Instantiate(Target).Get<ShikakuWindowLabel>();
             label.BaseLabel.Style = line % 2 == 0 ? LabelSprite1 : LabelSprite2;
-            label.Icon.Sprite = line == 0 ? Icons.Coin : GoodsArt.Block((int)AppHelper.GetUserData().GetJob(), line - 1);
+            label.Icon.Sprite =
+                line == 0 ? Icons.Coin : GoodsArt.Block((int)AppHelper.GetUserData().GetJob(), line - 1);
             cacheSeisanKoumoku.Add(label);
         }
         UpdateDocumentsSeisanPart(sourceShikakuEntries);
@@ -47,12 +48,14 @@ public sealed class ShikakuWindow : Behaviour
 
     public void SetCurrentKoumokusRaycastTarget(bool b) => currentKoumokus.ForEach(row => row.BG.Touchable = b);
 
-    public void SetOnOffSwitchEnabledFalse() => currentKoumokus.ForEach(row => row.BG.Touchable = row.Hit.Touchable = false);
+    public void SetOnOffSwitchEnabledFalse() =>
+        currentKoumokus.ForEach(row => row.BG.Touchable = row.Hit.Touchable = false);
 
     /// <summary>Pins the list to its top, or frees it.</summary>
     public void SetScrollKotei(bool b) => isScrollKotei = b;
 
-    public bool[] GetCurrentOnOffStates() => [.. currentKoumokus.Select(row => row.OnOffSwitch.GetCurrentState().Tag == Motions.SwitchedOn)];
+    public bool[] GetCurrentOnOffStates() =>
+        [.. currentKoumokus.Select(row => row.OnOffSwitch.GetCurrentState().Tag == Motions.SwitchedOn)];
 
     protected override void OnFrame()
     {

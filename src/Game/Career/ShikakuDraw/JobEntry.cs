@@ -1,7 +1,14 @@
 namespace TubbetShop.Game.Career;
 
 /// <summary>What one card of the draw shows: a qualification at the level that taking the card would give.</summary>
-public sealed record JobEntry(string Text, string Descrption, int Stars, JobEntry.ButtonType EntryButtonType, JobEntry.CellType EntryCellType, Sprite? JobIconSprite)
+public sealed record JobEntry(
+    string Text,
+    string Descrption,
+    int Stars,
+    JobEntry.ButtonType EntryButtonType,
+    JobEntry.CellType EntryCellType,
+    Sprite? JobIconSprite
+)
 {
     public enum ButtonType
     {

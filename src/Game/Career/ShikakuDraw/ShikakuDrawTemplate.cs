@@ -11,8 +11,14 @@ public static class ShikakuDrawTemplate
     private const int RoomyCardCount = 4;
 
     private static readonly Vector2 ButtonSize = new(112, 72);
-    private static readonly Clip DealIn = new(14, new Track("Card").X((0, 520), (14, 0, Ease.Back)).Rotate((0, -10), (14, 0)).Alpha((0, 0), (4, 1)));
-    private static readonly Clip DealOut = new(9, new Track("Card").X((0, 0), (9, -520, Ease.In)).Alpha((4, 1), (9, 0)));
+    private static readonly Clip DealIn = new(
+        14,
+        new Track("Card").X((0, 520), (14, 0, Ease.Back)).Rotate((0, -10), (14, 0)).Alpha((0, 0), (4, 1))
+    );
+    private static readonly Clip DealOut = new(
+        9,
+        new Track("Card").X((0, 0), (9, -520, Ease.In)).Alpha((4, 1), (9, 0))
+    );
     private static readonly Clip HeaderIn = new(12, Motions.PopIn("", 12));
     private static readonly Clip HeaderOut = new(7, Motions.PopOut("", 7));
 
@@ -30,14 +36,23 @@ public static class ShikakuDrawTemplate
             Touchable = true,
             Children =
             [
-                new Flow(Flow.Column) { Y = 12, Gap = 11, Children = [header, .. cells.Select(cell => cell.Node)] },
+                new Flow(Flow.Column)
+                {
+                    Y = 12,
+                    Gap = 11,
+                    Children = [header, .. cells.Select(cell => cell.Node)],
+                },
                 new Node("EffectParent").As(out var effectParent),
             ],
         }.With(
             new ShikakuGetAndShoukyuuScene
             {
                 Cells = cells,
-                CellImages = [Panels.Plate, Panels.Plate.Filled(Color.Lerp(Palette.Yellow.Light, Palette.Paper, 0.55f))],
+                CellImages =
+                [
+                    Panels.Plate,
+                    Panels.Plate.Filled(Color.Lerp(Palette.Yellow.Light, Palette.Paper, 0.55f)),
+                ],
                 ButtonImages = [.. faces, .. faces.Select(TitleOptionBlinkButton.MaskOf)],
                 JobIconSpriteList = icons.AllShokugyouIconSprites(),
                 HeaderAnime = header.Attach(InAndOut(HeaderIn, HeaderOut)),
@@ -73,14 +88,27 @@ public static class ShikakuDrawTemplate
             Children =
             [
                 new Picture { Size = new Vector2(100), X = -238 }.As(out var icon),
-                new Label("", TextStyles.Plain.Sized(28).Aligned(Anchors.Left)) { Size = new Vector2(326, 36) }.At(-13, top - height * 0.21f).As(out var title),
+                new Label("", TextStyles.Plain.Sized(28).Aligned(Anchors.Left)) { Size = new Vector2(326, 36) }
+                    .At(-13, top - height * 0.21f)
+                    .As(out var title),
                 new Label("", TextStyles.Body.Sized(22).Aligned(Anchors.TopLeft) with { LineHeight = 1.3f })
                 {
                     Size = new Vector2(336, height * 0.56f),
                     Position = new Vector2(-8, -height * 0.16f),
                 }.As(out var description),
                 StarRow.Build(out var stars, DefineValues.Status.ShikakuLevelMax, 24).At(230, 41),
-                Buttons.Pressable(out var button, $"TakeButton{id}", ButtonSize, new Node { Children = [new Picture { Y = -4 }.As(out var mask), new Picture().As(out var face)] }, WindowStart.Closed).At(230, -12),
+                Buttons
+                    .Pressable(
+                        out var button,
+                        $"TakeButton{id}",
+                        ButtonSize,
+                        new Node
+                        {
+                            Children = [new Picture { Y = -4 }.As(out var mask), new Picture().As(out var face)],
+                        },
+                        WindowStart.Closed
+                    )
+                    .At(230, -12),
                 new Box(Panels.Disc.Filled(Palette.Red.Light))
                 {
                     Size = new Vector2(104, 30),
@@ -104,7 +132,14 @@ public static class ShikakuDrawTemplate
             Title = title,
             Description = description,
         };
-        button.Node.Attach(new PointerEvents { Down = cell.OnMouseDown, Up = cell.OnMouseUp, Exit = cell.OnMouseExit });
+        button.Node.Attach(
+            new PointerEvents
+            {
+                Down = cell.OnMouseDown,
+                Up = cell.OnMouseUp,
+                Exit = cell.OnMouseExit,
+            }
+        );
         new Node { Size = size, Children = [card] }.With(cell.BaseAnime, cell);
         return cell;
     }

@@ -7,7 +7,10 @@ public static class ShikakuEffectTemplate
 
     private const int ConfettiCount = 28;
     private static readonly int CloseFrame = Wait.Seconds(ShikakuGetAndShoukyuuEffect.CloseSeconds).Frames;
-    private static readonly Clip Stamp = new(24, new Track().Scale((0, 3), (10, 0.85, Ease.In), (24, 1, Ease.Back)).Rotate((0, 90), (10, 0)));
+    private static readonly Clip Stamp = new(
+        24,
+        new Track().Scale((0, 3), (10, 0.85, Ease.In), (24, 1, Ease.Back)).Rotate((0, 90), (10, 0))
+    );
 
     public static Node Build()
     {
@@ -16,7 +19,9 @@ public static class ShikakuEffectTemplate
             Children =
             [
                 Panels.Shade(),
-                ShikakuViewTemplate.Certificate(out var icon, out var title, out var stars, out var description).At(0, -90),
+                ShikakuViewTemplate
+                    .Certificate(out var icon, out var title, out var stars, out var description)
+                    .At(0, -90),
                 new Node("AnimeParent").As(out var animeParent),
             ],
         };
@@ -46,8 +51,18 @@ public static class ShikakuEffectTemplate
         {
             Children =
             [
-                .. confetti.Select(i => new Box(new BoxStyle(Palette.Goods[i % Palette.Goods.Count].Light, 3), $"confetti{i}") { Size = new Vector2(20, 11) }),
-                new Label(Texts.Get(text), TextStyles.Banner.Sized(76).Colored(hue.Light), "words") { Size = new Vector2(560, 100), Y = 64 },
+                .. confetti.Select(i => new Box(
+                    new BoxStyle(Palette.Goods[i % Palette.Goods.Count].Light, 3),
+                    $"confetti{i}"
+                )
+                {
+                    Size = new Vector2(20, 11),
+                }),
+                new Label(Texts.Get(text), TextStyles.Banner.Sized(76).Colored(hue.Light), "words")
+                {
+                    Size = new Vector2(560, 100),
+                    Y = 64,
+                },
             ],
             Clips =
             [

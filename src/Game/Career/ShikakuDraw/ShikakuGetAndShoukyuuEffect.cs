@@ -34,11 +34,17 @@ public sealed class ShikakuGetAndShoukyuuEffect : Behaviour
         PanelAnim.SetTrigger("open");
         var banner = (IsShoukyuu ? Shoukyuu : GetShikaku).Instantiate(AnimeParent).Get<ClipPlayer>();
         AnimeParent.Y = 200;
-        this.SetSsaeAnime(banner, 0, 1, SystemScene.PauseFlgId.Shikaku, () =>
-        {
-            OnEndAnime();
-            Node.Destroy();
-        });
+        this.SetSsaeAnime(
+            banner,
+            0,
+            1,
+            SystemScene.PauseFlgId.Shikaku,
+            () =>
+            {
+                OnEndAnime();
+                Node.Destroy();
+            }
+        );
     }
 
     private void OnOpening()

@@ -126,7 +126,8 @@ public sealed class ShikakuGetAndShoukyuuScene : LocalMono, IStateMachineEventRe
 
     private IEnumerable<Wait> StartupProc() => MoveHeader("open", HeaderOpened).Concat(MoveCards(Cells, "open"));
 
-    private IEnumerable<Wait> CloseProc() => MoveCards(Cells.Reverse(), "close").Concat(MoveHeader("close", HeaderClosed));
+    private IEnumerable<Wait> CloseProc() =>
+        MoveCards(Cells.Reverse(), "close").Concat(MoveHeader("close", HeaderClosed));
 
     private IEnumerable<Wait> MoveHeader(string trigger, string endState)
     {
@@ -159,7 +160,7 @@ public sealed class ShikakuGetAndShoukyuuScene : LocalMono, IStateMachineEventRe
         Player.SubDorayaki(CostDorayaki);
         if (PuzzleScene.Find() is { ShikakuTutoManager: { } walkthrough } stage)
         {
-            walkthrough.SetPhaseState((int)ShikakuTutorialManager.LocalState.End);
+            walkthrough.SetPhaseState(ShikakuTutorialManager.LocalState.End);
             destroySafety(walkthrough.Node);
             stage.ShikakuTutoManager = null;
             Player.SetTipsChecked(UserData.TipsId.ShikakuKyouseiEnd, true);
@@ -171,9 +172,15 @@ public sealed class ShikakuGetAndShoukyuuScene : LocalMono, IStateMachineEventRe
     private void Celebrate(JobEntry taken, int level)
     {
         SystemScene.Aamc.PlayJNG(Jingle.Qualification);
-        var effect = SystemScene.Instance.CommonLoadLocalize(ShikakuEffectTemplate.Path).Get<ShikakuGetAndShoukyuuEffect>();
+        var effect = SystemScene
+            .Instance.CommonLoadLocalize(ShikakuEffectTemplate.Path)
+            .Get<ShikakuGetAndShoukyuuEffect>();
         effect.Node.SetParent(EffectParent);
-        (effect.Icon.Sprite, effect.Title.Text, effect.Setsumei.Text) = (taken.JobIconSprite, taken.Text, taken.Descrption);
+        (effect.Icon.Sprite, effect.Title.Text, effect.Setsumei.Text) = (
+            taken.JobIconSprite,
+            taken.Text,
+            taken.Descrption
+        );
         (effect.StarNum, effect.IsShoukyuu) = (level, level != 1);
         effect.OnEndAnime = () =>
         {

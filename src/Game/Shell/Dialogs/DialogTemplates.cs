@@ -81,7 +81,13 @@ public static class DialogTemplates
     }
 
     // The canvas itself stops the pointer, also in the first frame, while the shade is still clear.
-    private static Canvas Modal(out Animator animator, WindowStart start, float height, float y, params Node[] content) =>
+    private static Canvas Modal(
+        out Animator animator,
+        WindowStart start,
+        float height,
+        float y,
+        params Node[] content
+    ) =>
         new Canvas
         {
             Order = Layers.DialogOrder,
