@@ -9,6 +9,9 @@ public sealed partial class PzlBlocksManager
     private const int GroupIds = 100;
     private const float PulseStep = 0.05f;
 
+    /// <summary>How much of the brightness shows. Pure white would be lost on the pale floor and part the group.</summary>
+    private const float PulseDepth = 0.4f;
+
     // Above, below, right, left: this decides the order in which an erase walks its group.
     private static readonly (int X, int Y)[] FloodOrder = [(0, -1), (0, 1), (1, 0), (-1, 0)];
 
@@ -113,14 +116,14 @@ public sealed partial class PzlBlocksManager
         var rest = ConnectorColors[(int)ordered];
         var lit = new Color(brighten(rest.R), brighten(rest.G), brighten(rest.B), rest.A);
         foreach (var connector in connectors)
-            if (connector.ConnectorColor == ordered)
-                connector.SetColor(lit, ordered);
+            if (connector.ConnectorColor is not BlockColor.None and var own)
+                connector.SetColor(own == ordered ? lit : ConnectorColors[(int)own], own);
 
         brightness += addBrightFlg ? PulseStep : -PulseStep;
         if (brightness is > 1 or < 0)
             addBrightFlg = brightness < 0;
 
-        float brighten(float channel) => Math.Min(1, channel + brightness);
+        float brighten(float channel) => Math.Min(1, channel + brightness * PulseDepth);
     }
 
     // A bar's name says which cells it joins: "tate_3_0to1" or "yoko_0to1_3".
