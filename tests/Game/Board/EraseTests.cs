@@ -50,7 +50,10 @@ public sealed class EraseTests : BoardFixture
     [InlineData(6, 4)]
     [InlineData(8, 8)]
     [InlineData(9, 8)]
-    public void A_middling_group_of_other_goods_leaves_an_ordered_block_that_falls_with_its_multiplier(int size, int rate)
+    public void A_middling_group_of_other_goods_leaves_an_ordered_block_that_falls_with_its_multiplier(
+        int size,
+        int rate
+    )
     {
         Play(string.Join(' ', Enumerable.Repeat('1', size)));
 

@@ -9,7 +9,13 @@ public sealed class GenerationTests : BoardFixture
     [InlineData(BlockPattern.Normal1, false, 0, 20, 20)]
     [InlineData(BlockPattern.Normal1, true, 0, 30, 20)]
     [InlineData(BlockPattern.Normal1, false, 20, 25, 0)]
-    public void The_lenient_pick_favours_the_order_and_thins_out_the_rarest_colour(BlockPattern order, bool skill, int clumping, int redPercent, int rarestPercent)
+    public void The_lenient_pick_favours_the_order_and_thins_out_the_rarest_colour(
+        BlockPattern order,
+        bool skill,
+        int clumping,
+        int redPercent,
+        int rarestPercent
+    )
     {
         const int Picks = 20_000;
         Game.PlaceOrder(order);

@@ -10,8 +10,16 @@ public sealed class ProductionTests : BoardFixture
     [InlineData(7, 1.0, 10, 10, 1, 80)]
     [InlineData(2_000_000_000, 1000.0, 0, 10_368, 8, 165_888_000_000_000_000)]
     [InlineData(2_000_000_000, 1e25, 500, 10_368, 8, long.MaxValue)]
-    public void Goods_are_rounded_up_for_each_block_and_never_wrap(int perBlock, double rankRate, int percent, int blocks, int bonus, long goods)
+    public void Goods_are_rounded_up_for_each_block_and_never_wrap(
+        int perBlock,
+        double rankRate,
+        int percent,
+        int blocks,
+        int bonus,
+        long goods
+    )
     {
+        Array.Clear(Player.maxRankList);
         Player.GetshouhinSetting(BlockColor.Blue, 1)!.SeisanNum = perBlock;
         (Player.PassiveSkill.SeisanUpBlue, Player.PassiveSkill.SeisanUpRed) = (percent, 900);
 
@@ -33,7 +41,10 @@ public sealed class ProductionTests : BoardFixture
         Play(BoardDriving.GroupLayout('0', 30));
 
         Assert.Equal(Math.Ceiling(plain * (100m + (int)skills.GetData(1)!.ParamData[1].Param[1]) / 100), Produced);
-        Assert.Equal((long)(skills.GetData(3)!.ParamData[2].Param[1] * (Player.Rank * 30)), Player.GetStageUserData().Rz);
+        Assert.Equal(
+            (long)(skills.GetData(3)!.ParamData[2].Param[1] * (Player.Rank * 30)),
+            Player.GetStageUserData().Rz
+        );
         Assert.Equal([0, 0, 1, 0], Player.skillStockArray.Take(4));
     }
 }

@@ -63,21 +63,27 @@ public sealed class RandomPlayTests : BoardFixture
         if (Board.state == PzlBlocksManager.State.Erase)
         {
             Game.Until(() => Board.state == PzlBlocksManager.State.Fall);
-            var survivors = Board.Cells.Where(cell => !cell.Erased)
-                .Select(cell => (Home: Board.Blocks[cell.BX, cell.BY + ErasedBelow(cell)], Block: (cell.Sign(), cell.RateElem)))
+            var survivors = Board
+                .Cells.Where(cell => !cell.Erased)
+                .Select(cell =>
+                    (Home: Board.Blocks[cell.BX, cell.BY + ErasedBelow(cell)], Block: (cell.Sign(), cell.RateElem))
+                )
                 .ToList();
             Game.Until(Board.GetIsCanErase);
 
             Assert.InRange(Game.World.Clock.Frame - start, 0, 0.7 * Clock.FramesPerSecond);
             // Only spreading mould may change a survivor, and only one.
-            var changed = survivors.FindAll(survivor => (survivor.Home.Sign(), survivor.Home.RateElem) != survivor.Block);
+            var changed = survivors.FindAll(survivor =>
+                (survivor.Home.Sign(), survivor.Home.RateElem) != survivor.Block
+            );
             Assert.True(changed is [] or [{ Home.Pattern: BlockPattern.Kabi }]);
         }
         Game.Until(Board.GetIsCanErase);
         Assert.All(Board.Cells, AssertAtRest);
     }
 
-    private int ErasedBelow(PzlBlock cell) => Board.Cells.Count(other => other.Erased && other.BX == cell.BX && other.BY > cell.BY);
+    private int ErasedBelow(PzlBlock cell) =>
+        Board.Cells.Count(other => other.Erased && other.BX == cell.BX && other.BY > cell.BY);
 
     private static void AssertAtRest(PzlBlock cell)
     {

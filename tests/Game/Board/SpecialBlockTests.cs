@@ -62,8 +62,11 @@ public sealed class SpecialBlockTests : BoardFixture
 
         Assert.Equal(8, targets.Count);
         Assert.All(
-            Board.Cells.Where(cell => targets.Exists(hit => Math.Abs(hit.BX - cell.BX) + Math.Abs(hit.BY - cell.BY) <= 1)),
-            cell => Assert.Equal('0', cell.Sign()));
+            Board.Cells.Where(cell =>
+                targets.Exists(hit => Math.Abs(hit.BX - cell.BX) + Math.Abs(hit.BY - cell.BY) <= 1)
+            ),
+            cell => Assert.Equal('0', cell.Sign())
+        );
     }
 
     [Fact]

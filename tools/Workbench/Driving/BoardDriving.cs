@@ -15,7 +15,9 @@ public static class BoardDriving
     {
         game.StartDay();
         var stage = game.Stage;
-        game.Until(() => stage.PBManager.GetIsCanErase() && stage.GetCurrentGuestTubbet().State != PuzzleScene.GuestState.WaitGuestIn);
+        game.Until(() =>
+            stage.PBManager.GetIsCanErase() && stage.GetCurrentGuestTubbet().State != PuzzleScene.GuestState.WaitGuestIn
+        );
         return stage.PBManager;
     }
 
@@ -44,7 +46,9 @@ public static class BoardDriving
             var coated = Coated.IndexOf(sign);
             cell.SetMucin(false);
             cell.ResetRateElem();
-            cell.SetPattern((BlockPattern)(sign == Filler ? 3 + (cell.BX + cell.BY) % 2 : Math.Max(coated, Signs.IndexOf(sign))));
+            cell.SetPattern(
+                (BlockPattern)(sign == Filler ? 3 + (cell.BX + cell.BY) % 2 : Math.Max(coated, Signs.IndexOf(sign)))
+            );
             cell.SetMucin(coated >= 0);
         }
         board.sameCheckAll();
@@ -58,7 +62,8 @@ public static class BoardDriving
     public static char Sign(this PzlBlock cell) => cell.IsMucin ? Coated[(int)cell.Color] : Signs[(int)cell.Pattern];
 
     /// <summary>Taps a cell and does not wait for what follows.</summary>
-    public static void PressCell(this GameDriver game, int x, int y) => game.TapAt(game.Stage.PBManager.Blocks[x, y].Node.WorldPosition);
+    public static void PressCell(this GameDriver game, int x, int y) =>
+        game.TapAt(game.Stage.PBManager.Blocks[x, y].Node.WorldPosition);
 
     /// <summary>Taps a cell and waits until the board would take the next tap.</summary>
     public static void PlayCell(this GameDriver game, int x, int y)

@@ -44,25 +44,34 @@ public static class BoardScenarios
 
     public static IEnumerable<Scenario> All =>
         [
-            OnBoard("board-pieces", game =>
-            {
-                var board = game.Stage.PBManager;
-                board.LayOut(EveryPiece);
-                for (var step = 1; step <= 8; step++)
-                    board.Blocks[step, step < 6 ? 4 : 0].DispKasanegakeRate(step);
-                game.Step(30);
-            }),
-            OnBoard("board-tiers", game =>
-            {
-                game.Stage.PBManager.LayOut(EveryTier);
-                game.Step(40);
-            }),
-            OnBoard("board-danger", game =>
-            {
-                while (game.Stage.kareRestTurn > 3)
-                    game.Stage.SubTurn();
-                game.Step(24);
-            }),
+            OnBoard(
+                "board-pieces",
+                game =>
+                {
+                    var board = game.Stage.PBManager;
+                    board.LayOut(EveryPiece);
+                    for (var step = 1; step <= 8; step++)
+                        board.Blocks[step, step < 6 ? 4 : 0].DispKasanegakeRate(step);
+                    game.Step(30);
+                }
+            ),
+            OnBoard(
+                "board-tiers",
+                game =>
+                {
+                    game.Stage.PBManager.LayOut(EveryTier);
+                    game.Step(40);
+                }
+            ),
+            OnBoard(
+                "board-danger",
+                game =>
+                {
+                    while (game.Stage.kareRestTurn > 3)
+                        game.Stage.SubTurn();
+                    game.Step(24);
+                }
+            ),
             Tapped("board-erase", EveryPiece, (3, 3), 8),
             Tapped("board-refill", EveryPiece, (3, 3), 28),
             Tapped("board-transform", EveryPiece, (2, 2), 6),
@@ -93,11 +102,15 @@ public static class BoardScenarios
         OnBoard(name, Tap(layout, cell) + (game => game.Step(frames)));
 
     private static Scenario OnBoard(string name, Action<GameDriver> play) =>
-        new(name, Saves.Established, game =>
-        {
-            game.OpenBoard();
-            game.PlaceOrder(BlockPattern.Normal1, 50_000);
-            game.StepSeconds(1.5);
-            play(game);
-        });
+        new(
+            name,
+            Saves.Established,
+            game =>
+            {
+                game.OpenBoard();
+                game.PlaceOrder(BlockPattern.Normal1, 50_000);
+                game.StepSeconds(1.5);
+                play(game);
+            }
+        );
 }

@@ -68,7 +68,9 @@ public sealed partial class PzlBlocksManager
         produce(bl, tally, bonus);
         var served = tally.ContainsKey(OrderPattern) && PzlScene.GetCurrentGuestTubbet() is not null;
         record(tally);
-        animateCreatures(served);
+        animateShopkeeper();
+        if (served)
+            animateCustomer();
 
         eraseObstaclesBeside(bl.EraseId);
         henshinCheck(bl, n);

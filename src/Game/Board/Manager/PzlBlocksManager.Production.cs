@@ -11,6 +11,8 @@ public sealed partial class PzlBlocksManager
     private const int SkillStockFrom = 30;
     private const decimal MostGoods = long.MaxValue;
 
+    private bool isShopkeeperAwaited;
+
     /// <summary>The goods of <paramref name="n"/> blocks at the player's present goods level and rank.</summary>
     public long CalcDamage(BlockColor color, int n, decimal mokeBonus) =>
         CalcDamage(color, User.GetShouhinLevel(color), User.GetRankSetting().SeisanRate, n, mokeBonus);
@@ -122,21 +124,35 @@ public sealed partial class PzlBlocksManager
         User.SetRirekiCountIfMax(UserData.RirekiId.IchidoniKeshitaPieceNoSaidaisuu, blocks);
     }
 
-    private void animateCreatures(bool served)
+    // One wait serves a run of quick taps, and none is put on the idle, which never ends: waits would pile up all day.
+    private void animateShopkeeper()
     {
-        var player = PzlScene.PlayerTubbetSsae;
+        const int Make = (int)PuzzleScene.PlayerTubbetAnimeId.MakeProduct;
+        var shopkeeper = PzlScene.PlayerTubbetSsae;
+        if (isShopkeeperAwaited)
+        {
+            shopkeeper.Play(Make);
+            return;
+        }
+        isShopkeeperAwaited = true;
         this.SetSsaeAnime(
-            player,
-            (int)PuzzleScene.PlayerTubbetAnimeId.MakeProduct,
+            shopkeeper,
+            Make,
             1,
             GamePause,
-            () => this.SetSsaeAnime(player, (int)PuzzleScene.PlayerTubbetAnimeId.Wait1, 1, GamePause)
+            () =>
+            {
+                isShopkeeperAwaited = false;
+                shopkeeper.Play((int)PuzzleScene.PlayerTubbetAnimeId.Wait1);
+            }
         );
+    }
 
+    private void animateCustomer()
+    {
         if (
-            !served
-            || PzlScene.GetCurrentGuestTubbet()
-                is not { State: not PuzzleScene.GuestState.WaitGuestIn, Ssae: { } customer } guest
+            PzlScene.GetCurrentGuestTubbet()
+            is not { State: not PuzzleScene.GuestState.WaitGuestIn, Ssae: { } customer } guest
         )
             return;
         const int Receive = (int)PuzzleScene.GuestTubbetAnimeId.GetProduct;
