@@ -19,9 +19,11 @@ public sealed class ProductionTests : BoardFixture
         long goods
     )
     {
-        Array.Clear(Player.maxRankList);
         Player.GetshouhinSetting(BlockColor.Blue, 1)!.SeisanNum = perBlock;
-        (Player.PassiveSkill.SeisanUpBlue, Player.PassiveSkill.SeisanUpRed) = (percent, 900);
+        (Player.PassiveSkill.SeisanUpBlue, Player.PassiveSkill.SeisanUpRed) = (
+            percent - Player.CurrentSeisanUpWithJobBonusPercent,
+            900
+        );
 
         Assert.Equal(goods, Board.CalcDamage(BlockColor.Blue, 1, (decimal)rankRate, blocks, bonus));
     }

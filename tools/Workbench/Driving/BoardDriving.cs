@@ -14,11 +14,8 @@ public static class BoardDriving
     public static PzlBlocksManager OpenBoard(this GameDriver game)
     {
         game.StartDay();
-        var stage = game.Stage;
-        game.Until(() =>
-            stage.PBManager.GetIsCanErase() && stage.GetCurrentGuestTubbet().State != PuzzleScene.GuestState.WaitGuestIn
-        );
-        return stage.PBManager;
+        game.UntilOrder();
+        return game.Stage.PBManager;
     }
 
     /// <summary>Gives the present customer another order, by default one that will not be filled.</summary>
@@ -66,9 +63,5 @@ public static class BoardDriving
         game.TapAt(game.Stage.PBManager.Blocks[x, y].Node.WorldPosition);
 
     /// <summary>Taps a cell and waits until the board would take the next tap.</summary>
-    public static void PlayCell(this GameDriver game, int x, int y)
-    {
-        game.PressCell(x, y);
-        game.Until(game.Stage.PBManager.GetIsCanErase);
-    }
+    public static void PlayCell(this GameDriver game, int x, int y) => game.TapCell(game.Stage.PBManager.Blocks[x, y]);
 }

@@ -4,6 +4,7 @@ namespace TubbetShop.Game.Board;
 public sealed partial class PzlBlocksManager
 {
     private const float NightFadeSeconds = 1;
+    private const float BareConnectorSeconds = 0.12f;
 
     private Node allBlocksParent = null!;
     private ClipPlayer allBlocksParentForShake = null!;
@@ -66,6 +67,8 @@ public sealed partial class PzlBlocksManager
             cell.FadeOut();
         // The night pauses the game, and with it any clip that has not ended; this fade goes on regardless.
         fadeOut(allBlocksParent);
+        // Bars without their blocks would hang in the air as bare squares.
+        fadeOut(part("Connectors"), BareConnectorSeconds);
     }
 
     public void FadeOutAllConnectors()
@@ -141,6 +144,6 @@ public sealed partial class PzlBlocksManager
         ];
     }
 
-    private void fadeOut(Node node) =>
-        SpriteFadeHelper.StartAlphaFading(node, this, new AnimationNumber(1, 0, NightFadeSeconds));
+    private void fadeOut(Node node, float seconds = NightFadeSeconds) =>
+        SpriteFadeHelper.StartAlphaFading(node, this, new AnimationNumber(1, 0, seconds));
 }

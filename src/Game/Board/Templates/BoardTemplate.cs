@@ -68,12 +68,7 @@ public static class BoardTemplate
                         {
                             Children =
                             [
-                                new Node("yokoConnectors0")
-                                {
-                                    Z = 1,
-                                    Children = Grid(PzlFieldW - 1, PzlFieldH, Across),
-                                },
-                                new Node("tateConnectors0") { Z = 1, Children = Grid(PzlFieldW, PzlFieldH - 1, Down) },
+                                Connectors(),
                                 new Node("blocks0")
                                 {
                                     Size = Floor,
@@ -123,6 +118,17 @@ public static class BoardTemplate
             Children = [face],
         }.With(new PzlBlock { ControlObject = face });
     }
+
+    private static Node Connectors() =>
+        new("Connectors")
+        {
+            Z = 1,
+            Children =
+            [
+                new Node("yokoConnectors0") { Children = Grid(PzlFieldW - 1, PzlFieldH, Across) },
+                new Node("tateConnectors0") { Children = Grid(PzlFieldW, PzlFieldH - 1, Down) },
+            ],
+        };
 
     private static Picture Across(int x, int y) =>
         new(name: $"yoko_{x}to{x + 1}_{y}") { Position = (Home(x, y) + Home(x + 1, y)) / 2 };
