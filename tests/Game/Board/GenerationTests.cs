@@ -45,6 +45,18 @@ public sealed class GenerationTests : BoardFixture
     }
 
     [Fact]
+    public void A_board_with_nothing_left_to_tap_is_dealt_anew()
+    {
+        Rank.OjamaRate = [100];
+        Rank.Ojama = 1024;
+
+        Play("00 ..m .....aa . . . . . ........#");
+
+        Assert.All(Board.Cells, cell => Assert.False(cell.IsObstacle || cell.IsMucin));
+        Assert.Contains(Board.Cells, Board.IsPlayable);
+    }
+
+    [Fact]
     public void The_visit_bomb_replaces_only_goods()
     {
         Board.LayOut(". . ..##### ..##### ..##### ..##### ..####a");

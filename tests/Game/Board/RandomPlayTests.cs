@@ -20,11 +20,8 @@ public sealed class RandomPlayTests : BoardFixture
 
         for (var tap = 0; tap < Taps; tap++)
         {
-            var playable = Board.Cells.Where(IsPlayable).ToList();
-            if (playable.Count == 0)
-                Board.LayOut("o*- 00");
-            else
-                Turn(playable[random.Next(playable.Count)]);
+            var playable = Board.Cells.Where(Board.IsPlayable).ToList();
+            Turn(playable[random.Next(playable.Count)]);
         }
 
         Assert.Equal(0, Board.WatchdogCount);
@@ -54,8 +51,6 @@ public sealed class RandomPlayTests : BoardFixture
         Assert.InRange(quiet, 570, 600);
     }
 
-    private bool IsPlayable(PzlBlock cell) => !cell.IsMucin && !cell.IsObstacle && Board.GroupOf(cell).Count != 1;
-
     private void Turn(PzlBlock tapped)
     {
         var start = Game.World.Clock.Frame;
@@ -69,7 +64,7 @@ public sealed class RandomPlayTests : BoardFixture
                     (Home: Board.Blocks[cell.BX, cell.BY + ErasedBelow(cell)], Block: (cell.Sign(), cell.RateElem))
                 )
                 .ToList();
-            Game.Until(Board.GetIsCanErase);
+            Game.Until(() => Board.state != PzlBlocksManager.State.Fall);
 
             Assert.InRange(Game.World.Clock.Frame - start, 0, 0.7 * Clock.FramesPerSecond);
             // Only spreading mould may change a survivor, and only one.

@@ -32,7 +32,7 @@ public static class BoardDriving
     /// <summary>
     /// Replaces the board with rows from the top, parted by white space. A digit is goods, a to e are 0 to 4 in slime,
     /// o is a bomb, - and | are rockets, * is a star, # is cardboard and m is mould. A dot, and whatever is left out, is
-    /// a chequer of 3 and 4 that forms no group.
+    /// a chequer of 3 and 4 whose only group, in the bottom right corner, keeps the board from being dealt anew.
     /// </summary>
     public static void LayOut(this PzlBlocksManager board, string layout)
     {
@@ -43,9 +43,7 @@ public static class BoardDriving
             var coated = Coated.IndexOf(sign);
             cell.SetMucin(false);
             cell.ResetRateElem();
-            cell.SetPattern(
-                (BlockPattern)(sign == Filler ? 3 + (cell.BX + cell.BY) % 2 : Math.Max(coated, Signs.IndexOf(sign)))
-            );
+            cell.SetPattern((BlockPattern)(sign == Filler ? FillerAt(cell) : Math.Max(coated, Signs.IndexOf(sign))));
             cell.SetMucin(coated >= 0);
         }
         board.sameCheckAll();
@@ -64,4 +62,6 @@ public static class BoardDriving
 
     /// <summary>Taps a cell and waits until the board would take the next tap.</summary>
     public static void PlayCell(this GameDriver game, int x, int y) => game.TapCell(game.Stage.PBManager.Blocks[x, y]);
+
+    private static int FillerAt(PzlBlock cell) => cell is { BX: 8, BY: 8 } ? 4 : 3 + (cell.BX + cell.BY) % 2;
 }

@@ -108,7 +108,19 @@ public sealed partial class PzlBlocksManager
                 or UserData.TutoState.PuzzleDay3
         )
             PzlScene.TutoManager?.AddPhaseState();
-        state = State.Update;
+        openForTaps();
+    }
+
+    private void replaceAllBlocks()
+    {
+        foreach (var cell in cells)
+        {
+            cell.SetMucin(false);
+            cell.ResetRateElem();
+            cell.StartDrop(PzlFieldH);
+        }
+        isDropping = true;
+        shuffleBlocks();
     }
 
     // Only the picture: the board takes taps while its newest blocks are still coming down.

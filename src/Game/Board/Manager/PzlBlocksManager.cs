@@ -64,6 +64,9 @@ public sealed partial class PzlBlocksManager : LocalMono
 
     public bool GetIsCanErase() => state == State.Update;
 
+    /// <summary>Whether a tap on the block would do something, tutorial masks aside.</summary>
+    public bool IsPlayable(PzlBlock bl) => isSpecial(bl.Pattern) || (!bl.IsMucin && GroupOf(bl).Count >= SmallestGroup);
+
     public PzlBlock? getBlock(int x, int y) =>
         x is >= 0 and < PzlFieldW && y is >= 0 and < PzlFieldH ? Blocks[x, y] : null;
 
@@ -120,9 +123,13 @@ public sealed partial class PzlBlocksManager : LocalMono
             case State.Fall:
                 updateFall();
                 break;
-            case State.ShuffleInit or State.Shuffle:
+            case State.ShuffleInit:
                 shuffleBlocks();
-                finishFill(state == State.Shuffle ? State.Update : State.None);
+                finishFill(State.None);
+                break;
+            case State.Shuffle:
+                replaceAllBlocks();
+                finishFill(State.Update);
                 break;
             case State.ShuffleTuto:
                 shuffleBlocksTuto();
@@ -168,9 +175,12 @@ public sealed partial class PzlBlocksManager : LocalMono
         waitInvokeMax = 0;
         if (User.GetTutoState() is UserData.TutoState.PuzzleKuroya or UserData.TutoState.PuzzleDay2)
             PzlScene.TutoManager?.AddPhaseState();
-        state = State.Update;
         if (!kabiErasedFlag)
             infectKabi();
         sameCheckAll();
+        openForTaps();
     }
+
+    // Once in a long while mould leaves nothing to tap, and the day could never end.
+    private void openForTaps() => state = Array.Exists(cells, IsPlayable) ? State.Update : State.Shuffle;
 }
