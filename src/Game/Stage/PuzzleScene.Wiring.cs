@@ -8,15 +8,15 @@ public sealed partial class PuzzleScene
 
     public SystemScene SysScene => field ??= SystemScene.Instance;
 
-    public PzlBlocksManager PBManager { get; set; } = null!;
+    public required PzlBlocksManager PBManager { get; init; }
     public required GuestOrderManager GOManager { get; init; }
     public required KyakuCountAnimeManager KCManager { get; init; }
     public required GekihaTubbetListRoot GekihaTubbetList { get; init; }
-    public StatusManager STManager { get; set; } = null!;
-    public ResultMenuManager RMManager { get; set; } = null!;
-    public MenuWindowManager MWManager { get; set; } = null!;
-    public PauseMenuManager PMManager { get; set; } = null!;
-    public OkyakusamanoKoe OkyakusamanoKoeObj { get; set; } = null!;
+    public required StatusManager STManager { get; init; }
+    public required ResultMenuManager RMManager { get; init; }
+    public required MenuWindowManager MWManager { get; init; }
+    public required PauseMenuManager PMManager { get; init; }
+    public required OkyakusamanoKoe OkyakusamanoKoeObj { get; init; }
     public DebugMenuManager? DbgManager { get; set; }
 
     // These are there only while they run.
