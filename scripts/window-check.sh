@@ -36,6 +36,20 @@ measure() { import -window "$window" -format "$1" info:; }
 shows_a_picture() { (($(measure %k) > 200)); }
 has_ended() { ! kill -0 "$pid"; }
 
+brightness() { measure '%[fx:int(100*mean)]'; }
+is_dimmed() { (($(brightness) < title_brightness - 8)); }
+is_bright() { ! is_dimmed; }
+
+# On a first start, the start button opens the terms over a dimmed title, and Escape closes them.
+tap_start_and_go_back() {
+  sleep 1
+  title_brightness=$(brightness)
+  xdotool windowactivate --sync "$window" mousemove --window "$window" 320 885 click 1
+  eventually is_dimmed
+  xdotool key Escape
+  eventually is_bright
+}
+
 start() {
   rm -rf "$data"
   env "$@" "$game" --data-dir "$data" &
@@ -60,6 +74,7 @@ expect_refusal() {
 }
 
 start
+tap_start_and_go_back
 expect_refusal 'already running' "$game" --data-dir "$data"
 xdotool windowactivate --sync "$window" key alt+F4
 expect_clean_exit
@@ -74,6 +89,8 @@ echo '<fontconfig/>' >"$scratch/no-fonts.conf"
 expect_refusal 'no display' env -u DISPLAY "$game" --data-dir "$data"
 expect_refusal 'fonts-noto-cjk' env FONTCONFIG_FILE="$scratch/no-fonts.conf" "$game" --data-dir "$data"
 expect_refusal 'Usage' "$game" --no-such-option
+rm "$data/savedata" && mkdir "$data/savedata"
+expect_refusal 'savedata' "$game" --data-dir "$data"
 echo '{ broken' >"$data/settings.json"
 expect_refusal 'settings.json' "$game" --data-dir "$data"
 echo "ok: explains bad surroundings"

@@ -54,6 +54,8 @@ internal static class Launcher
         DesktopPlatform.Install(world, new PlatformOptions(dataDirectory) { OpenBrowser = GameWindow.OpenBrowser });
         fonts.GetAwaiter().GetResult();
         GameBoot.Start(world);
+        // The boot's callbacks only log their errors. A save that cannot be opened is raised again here.
+        _ = AppHelper.GetUserData();
         new GameLoop(world, window, time).Run();
     }
 

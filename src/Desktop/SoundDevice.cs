@@ -24,6 +24,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Starts playing, or gives null on a computer without a sound device.</summary>
     public static SoundDevice? TryOpen(Mixer mixer)
     {
+        // Without a sound card ALSA fills the terminal with complaints, so only the sound servers are tried.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

@@ -3,10 +3,9 @@ namespace TubbetShop.Services;
 /// <summary>A canvas of the platform's own, above everything that the game draws.</summary>
 internal sealed class Overlay : Canvas
 {
-    private const string UiCamera = "Camera2D Pixel OnUiCanvas";
-
     public Overlay(string name, Layer layer)
-        : base(name) => (Order, Camera) = ((int)layer, Engine.Scene.World.Current.Find(UiCamera) as Camera);
+        : base(name) =>
+        (Order, Camera) = ((int)layer, Engine.Scene.World.Current.Find(CameraAttacher.UiCameraName) as Camera);
 
     public enum Layer
     {

@@ -1,6 +1,11 @@
 using System.CommandLine;
 using TubbetShop.Workbench;
 
-return new RootCommand("The Tubbet Shop workbench") { ShotsCommand.Create(), SoundsCommand.Create() }
+return new RootCommand("The Tubbet Shop workbench")
+{
+    ShotsCommand.Create(),
+    SoundsCommand.Create(),
+    WindowBenchCommand.Create(),
+}
     .Parse(args)
     .Invoke();

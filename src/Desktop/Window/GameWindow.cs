@@ -24,6 +24,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Wayland's library prints an error of its own when it is tried where there is no Wayland.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Without a display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on; start the game from a desktop.");
@@ -45,7 +48,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (titledIn is null)
             SetIcon();
         if (titledIn != world.TextScript())
-            SDL_SetWindowTitle(Handle, Texts.Get("services.banner.shop"));
+            SDL_SetWindowTitle(Handle, TitleIn(world.TextScript()));
         if (titledIn is null)
             SDL_ShowWindow(Handle);
         titledIn = world.TextScript();
@@ -67,6 +70,12 @@ public sealed unsafe class GameWindow : IDisposable
         window.Dispose();
         SDL_Quit();
     }
+
+    private static string TitleIn(Script script) =>
+        Texts.Get(
+            Enum.GetValues<UserData.LocalizeId>().First(id => Texts.ScriptOf(id) == script),
+            "services.banner.shop"
+        );
 
     private static SKSizeI FirstSize()
     {

@@ -21,6 +21,7 @@ public static class BootTemplate
             AudioMasterTemplate.Build(),
             new Node(RewardedAdManager.ObjectName).With(new RewardedAdManager()),
             new Node("PositionAdjust").As(out var scenes),
+            OneShotRenderTemplate.Build(main).As(out var blur).Node,
             new Node("DebugDisplay").With(new DebugDisplay().As(out var debugDisplay)),
             ShitajiBlackManager.Build(out var underlays),
             CommonBarTemplate.Build(out var bars),
@@ -43,6 +44,7 @@ public static class BootTemplate
         {
             ShitajiManager = underlays,
             CommonBar = bars,
+            BlurManager = blur,
             Koukokuwaku = advertFrame,
             KoukokuwakuCanvas = advertCanvas,
             PositionAdjust = scenes,

@@ -15,6 +15,7 @@ public sealed partial class SystemScene : LocalMono
 
     public required ShitajiBlackManager ShitajiManager { get; init; }
     public required CommonBarManager CommonBar { get; init; }
+    public required OneShotRender BlurManager { get; init; }
 
     /// <summary>The counter that the banner advert stands on.</summary>
     public required Node Koukokuwaku { get; init; }

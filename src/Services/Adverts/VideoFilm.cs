@@ -26,12 +26,17 @@ internal static class VideoFilm
             },
             Children =
             [
-                new Node("scenery")
+                new Node
                 {
                     Children =
                     [
                         new Box(new BoxStyle(Color.Hex(0xFFD56B))) { Size = new(640, 640) },
                         new Picture(Overlay.Art["rays"], "rays") { Y = -20 },
+                        new Box(new BoxStyle(Color.Hex(0x6F74B4)), "dusk")
+                        {
+                            Size = new(640, 640),
+                            ShownByClips = true,
+                        },
                         new Box(new BoxStyle(Palette.Wood) { Outline = Palette.Ink, OutlineWidth = 4 })
                         {
                             Y = -270,
@@ -63,8 +68,8 @@ internal static class VideoFilm
     private static Clip Story() =>
         new(
             Frames,
-            new Track("scenery").Tint((Bite, Color.Hex(0x7A82C8)), (Bite + 10, Color.White)),
-            new Track("rays").Alpha((Bite, 0), (Bite + 10, 1)).Rotate((0, 0), (Frames, -120, Ease.Linear)),
+            new Track("dusk").Alpha((Bite, 1), (Bite + 10, 0)),
+            new Track("rays").Rotate((0, 0), (Frames, -120, Ease.Linear)),
             new Track("tubbet")
                 .Show(
                     (0, Overlay.Art["tubbet_tired"]),
