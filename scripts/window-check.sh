@@ -32,7 +32,7 @@ eventually() {
   fail "gave up waiting for: $*"
 }
 
-measure() { import -window "$window" -format "$1" info:; }
+measure() { import -window "$window" -crop 640x150+0+0 -format "$1" info:; } # of the strip above the popups
 shows_a_picture() { (($(measure %k) > 200)); }
 has_ended() { ! kill -0 "$pid"; }
 
