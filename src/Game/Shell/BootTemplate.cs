@@ -20,6 +20,7 @@ public static class BootTemplate
             new Node("RoutineHost").With(new RoutineHost()),
             AudioMasterTemplate.Build(),
             new Node(RewardedAdManager.ObjectName).With(new RewardedAdManager()),
+            IAPListenerManager.Build().As(out var purchaseListener),
             new Node("PositionAdjust").As(out var scenes),
             OneShotRenderTemplate.Build(main).As(out var blur).Node,
             new Node("DebugDisplay").With(new DebugDisplay().As(out var debugDisplay)),
@@ -54,6 +55,7 @@ public static class BootTemplate
             MainCamera = main,
             OnUiCanvasCamera = ui,
             WindowCanvas = windowCanvas,
+            IAPListenerObject = purchaseListener,
             DbgDisp = debugDisplay,
         };
         world.Root.Add(new Node("Boot") { Children = [new Node(SystemScene.NodeName).With(root), .. furniture] });

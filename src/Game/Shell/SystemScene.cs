@@ -35,6 +35,9 @@ public sealed partial class SystemScene : LocalMono
     public required Canvas WindowCanvas { get; init; }
     public required DebugDisplay DbgDisp { get; init; }
 
+    /// <summary>Takes the purchases that no shop button is waiting for.</summary>
+    public required Node IAPListenerObject { get; init; }
+
     public GameDataLoader gameDataLoader { get; } = new();
     public bool IsDebugVisible { get; private set; } = true;
     public bool IsDebugKinou { get; private set; } = true;

@@ -12,6 +12,8 @@ public static class WebPages
     public static Page Privacy =>
         Pick(OnPublisher("/privacy/"), OnPublisher("/zh-TW/privacy/"), OnPublisher("/zh-CN/privacy/"));
 
+    public static Page LegalNotice => OnGame("/gorumi/tokusho/");
+
     public static void Open(Page page) => World.Current.Require<IPlatform>().OpenPage(page.Site, page.Path);
 
     public static void OpenFromButton(Page page)

@@ -1,7 +1,7 @@
 namespace TubbetShop.Game.Framework;
 
 /// <summary>A button whose face pales under the finger and fades back. The click itself is its <see cref="Button"/>'s.</summary>
-public sealed class ImgButton : Behaviour, IPointerHandler
+public class ImgButton : Behaviour, IPointerHandler
 {
     internal const float PressedAlpha = 0.5f;
 

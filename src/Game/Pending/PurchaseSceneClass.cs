@@ -1,4 +1,0 @@
-namespace TubbetShop.Game.Shop;
-
-// Stands in until the real class arrives.
-public sealed partial class PurchaseSceneClass : Behaviour { }
