@@ -14,7 +14,7 @@ public static class ShopDetailsTemplate
     {
         var (manager, rows) = (new KakinItemManager(), new Flow(Flow.Column) { Gap = RowGap });
         var list = Panels.Scroller(out var scroll, default, rows, "DetailsScroll");
-        (list.Align, list.Y) = (Anchors.Bottom, FootHeight);
+        (list.Anchor, list.Pivot, list.Y) = (Anchors.Bottom, Anchors.Bottom, FootHeight);
         storeButtons = new Node("IAPButtons")
         {
             X = 126,
