@@ -89,7 +89,7 @@ public static class ShopTemplate
             HukugenButton = restore,
             DefaultShopButton = toDefault,
             JissekiShopButton = toStars,
-            JissekiShopBadge = toStars.Node.Add(Motions.Bobbing(new Picture(Icons.Alert), height: 3).At(68, 32)),
+            JissekiShopBadge = toStars.Node.Add(Motions.Bobbing(new Picture(Icons.Alert), height: 3).At(-74, 26)),
             KirikaeButtonParent = switches,
             RestoreButton = storeRestore,
             IAPButtons = storeButtons,
