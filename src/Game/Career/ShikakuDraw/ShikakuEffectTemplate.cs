@@ -5,7 +5,6 @@ public static class ShikakuEffectTemplate
 {
     public const string Path = "Prefabs/ShikakuGetAndShoukyuuEffect";
 
-    private const int ConfettiCount = 28;
     private static readonly int CloseFrame = Wait.Seconds(ShikakuGetAndShoukyuuEffect.CloseSeconds).Frames;
     private static readonly Clip Stamp = new(
         24,
@@ -46,18 +45,11 @@ public static class ShikakuEffectTemplate
     private static Node Banner(string text, Hue hue)
     {
         var end = CloseFrame + 10;
-        var confetti = Enumerable.Range(0, ConfettiCount).ToList();
         return new ClipPlayer
         {
             Children =
             [
-                .. confetti.Select(i => new Box(
-                    new BoxStyle(Palette.Goods[i % Palette.Goods.Count].Light, 3),
-                    $"confetti{i}"
-                )
-                {
-                    Size = new Vector2(20, 11),
-                }),
+                .. Confetti.Pieces("confetti"),
                 new Label(Texts.Get(text), TextStyles.Banner.Sized(76).Colored(hue.Light), "words")
                 {
                     Size = new Vector2(560, 100),
@@ -71,22 +63,10 @@ public static class ShikakuEffectTemplate
                     [
                         new Track("words").Scale((0, 0.2), (18, 1, Ease.Back), (CloseFrame, 1.08)),
                         new Track().Alpha((CloseFrame, 1), (end, 0)),
-                        .. confetti.Select(Flutter),
+                        .. Confetti.Tracks("confetti"),
                     ]
                 ),
             ],
         };
-    }
-
-    // Each piece shoots out on an angle of its own and then drifts down.
-    private static Track Flutter(int i)
-    {
-        var (sin, cos) = MathF.SinCos(MathF.PI * (i + 0.5f) / ConfettiCount);
-        var (reach, landing) = (170 + i * 53 % 150, 150 + i * 37 % 70);
-        return new Track($"confetti{i}")
-            .X((0, 0), (26, cos * reach, Ease.Out), (landing, cos * reach * 1.25))
-            .Y((0, 60), (26, 60 + sin * reach * 0.7, Ease.Out), (landing, -420, Ease.In))
-            .Rotate((0, 0), (landing, (i % 2 == 0 ? 1 : -1) * (500 + reach), Ease.Linear))
-            .Alpha((landing - 40, 1), (landing, 0));
     }
 }
