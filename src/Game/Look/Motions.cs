@@ -12,8 +12,8 @@ public static class Motions
     /// <summary>The tag of a switch that is on, or on its way there.</summary>
     public const string SwitchedOn = "valueOn";
 
-    private static readonly Clip WindowIn = new(14, PopIn("Window", 14), new Track("Shade").Alpha((0, 0), (8, 1)));
-    private static readonly Clip WindowOut = new(8, PopOut("Window", 8), new Track("Shade").Alpha((0, 1), (8, 0)));
+    public static readonly Clip WindowIn = new(14, PopIn("Window", 14), new Track("Shade").Alpha((0, 0), (8, 1)));
+    public static readonly Clip WindowOut = new(8, PopOut("Window", 8), new Track("Shade").Alpha((0, 1), (8, 0)));
     private static readonly Clip CellIn = new(12, PopIn("Pop", 12));
     private static readonly Clip CellOut = new(7, PopOut("Pop", 7));
 
@@ -61,6 +61,19 @@ public static class Motions
             Hooks = [new CellStateCallback(), new StateMachineWatcher()],
         };
     }
+
+    /// <summary>A plainer <see cref="OpenClose"/> whose two states of rest have names of their own and share a tag.</summary>
+    public static AnimatorLayer InAndOut(Clip open, Clip close, string closed, string opened, string restTag = "") =>
+        new(
+            "Base Layer",
+            new AnimatorState(closed, open.StillAt(0)) { Tag = restTag, On = [("open", "Opening")] },
+            new AnimatorState("Opening", open) { Next = opened },
+            new AnimatorState(opened) { Tag = restTag, On = [("close", "Closing")] },
+            new AnimatorState("Closing", close) { Next = closed }
+        )
+        {
+            Hooks = [new CellStateCallback(), new StateMachineWatcher()],
+        };
 
     /// <summary>A push button's press, on the part "Press".</summary>
     public static AnimatorLayer Blink() =>
@@ -112,6 +125,9 @@ public static class Motions
         {
             FromAny = [("start", "Blinking"), ("stop", "Stopped")],
         };
+
+    /// <summary>Plays a clip whenever the node is shown, since an animator starts over each time.</summary>
+    public static Animator WhenShown(Clip clip) => new(new AnimatorLayer("Base Layer", new AnimatorState("Shown", clip)));
 
     /// <summary>Keeps something alive: wraps it in a player that loops one track for ever.</summary>
     public static ClipPlayer Looping(int frames, Track track, params Node[] content) =>

@@ -141,12 +141,12 @@ public sealed partial class PuzzleScene : LocalMono
         TutoManager = World
             .Resources.Instantiate($"Prefabs/Tutorial{Player.GetLocalizeString()}", TutorialView)
             .Get<TutorialManager>();
-        int? firstPhase = Player.GetTutoState() switch
+        TutorialManager.LocalState? firstPhase = Player.GetTutoState() switch
         {
-            TutoState.PuzzleKuroya => 0,
-            TutoState.PuzzleDay1 => 8,
-            TutoState.PuzzleDay2 => 12,
-            TutoState.PuzzleDay3 => 21,
+            TutoState.PuzzleKuroya => TutorialManager.LocalState.Phase1_1,
+            TutoState.PuzzleDay1 => TutorialManager.LocalState.Phase5_1,
+            TutoState.PuzzleDay2 => TutorialManager.LocalState.Phase7_1,
+            TutoState.PuzzleDay3 => TutorialManager.LocalState.Phase8_1,
             _ => null,
         };
         if (firstPhase is { } phase)

@@ -17,6 +17,10 @@ public static class PuzzleSceneTemplate
     {
         catalog.AddLocalizedTemplate($"GameScene/{SystemScene.PuzzleSceneName}", Build);
         SceneryTemplate.Register(catalog);
+        ResultTemplate.Register(catalog);
+        OpeningTemplates.Register(catalog);
+        EndingTemplates.Register(catalog);
+        TutorialTemplate.Register(catalog);
     }
 
     private static Node Build()
@@ -57,7 +61,7 @@ public static class PuzzleSceneTemplate
                     Children =
                     [
                         new Node("PauseMenu").With(new PauseMenuManager().As(out var pauseMenu)),
-                        new Node("ResultMenu").With(new ResultMenuManager().As(out var result)),
+                        ResultTemplate.Build(out var result),
                         new Node("MenuWindow").With(
                             new MenuWindowManager().As(out var menu),
                             new StatusManager().As(out var status)

@@ -13,9 +13,9 @@ public sealed class MokuhyouSceneRoot : Behaviour
     /// <summary>Empties a list at once; its cells are destroyed at the end of the frame.</summary>
     public static void CleanUpList(Node? target) => target?.DestroyChildren();
 
-    public void StartOpen(Action? openedCallback) => Run("open", Motions.Opened, openedCallback);
+    public void StartOpen(Action? openedCallback) => ThisAnine.Run("open", Motions.Opened, openedCallback);
 
-    public void StartClose(Action? closedCallback) => Run("close", Motions.Closed, closedCallback);
+    public void StartClose(Action? closedCallback) => ThisAnine.Run("close", Motions.Closed, closedCallback);
 
     public void InitializeListContent(IEnumerable<MokuhyouCellEntry> entries)
     {
@@ -44,10 +44,4 @@ public sealed class MokuhyouSceneRoot : Behaviour
             new(2, "999 RZ", 555, 555, "アプリを1日に99999回起動"),
             new(3, "1,000,000,000 RZ", 999_999_999, 1_000_000_000, "一旦仮置最大桁数\r\n旧版も保存してはある…"),
         ]);
-
-    private void Run(string trigger, string endState, Action? callback)
-    {
-        ThisAnine.GetHook<CellStateCallback>().OnEntering(endState, () => callback?.Invoke());
-        ThisAnine.SetTrigger(trigger);
-    }
 }

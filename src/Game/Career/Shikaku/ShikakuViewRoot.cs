@@ -39,8 +39,7 @@ public sealed class ShikakuViewRoot : Behaviour
         (prevOnBackkey, SystemScene.OnPressedBackKey) = (SystemScene.OnPressedBackKey, startClose);
         Icon.Sprite = IconOf(TargetShikaku);
         Stars.Light(StarNum);
-        PanelAnim.GetHook<CellStateCallback>().OnEntering(Motions.Opened, () => action?.Invoke());
-        PanelAnim.SetTrigger("open");
+        PanelAnim.Run("open", Motions.Opened, action);
     }
 
     public void startClose()
@@ -48,8 +47,7 @@ public sealed class ShikakuViewRoot : Behaviour
         if (closing)
             return;
         (closing, SystemScene.OnPressedBackKey) = (true, prevOnBackkey);
-        PanelAnim.GetHook<CellStateCallback>().OnEntering(Motions.Closed, Node.Destroy);
-        PanelAnim.SetTrigger("close");
+        PanelAnim.Run("close", Motions.Closed, Node.Destroy);
     }
 
     public void OnHantoumeiTapped() => startClose();

@@ -61,19 +61,7 @@ public static class ShikakuDrawTemplate
         );
     }
 
-    private static Animator InAndOut(Clip open, Clip close) =>
-        new(
-            new AnimatorLayer(
-                "Base Layer",
-                new AnimatorState(HeaderClosed, open.StillAt(0)) { Tag = AnimeFinished, On = [("open", "Opening")] },
-                new AnimatorState("Opening", open) { Next = HeaderOpened },
-                new AnimatorState(HeaderOpened) { Tag = AnimeFinished, On = [("close", "Closing")] },
-                new AnimatorState("Closing", close) { Next = HeaderClosed }
-            )
-            {
-                Hooks = [new StateMachineWatcher()],
-            }
-        );
+    private static Animator InAndOut(Clip open, Clip close) => new(Motions.InAndOut(open, close, HeaderClosed, HeaderOpened, AnimeFinished));
 
     private static Sprite ButtonImage(string text, Hue hue) =>
         Sprite.Compose(ButtonFace.Of(hue, ButtonSize), new TextSprite(Texts.Get(text), TextStyles.OnColour).At(0, 3));

@@ -25,9 +25,8 @@ public static class ShikakuEffectTemplate
             ],
         };
 
-        // An animator starts over whenever its node is shown, so each star is stamped on as it is lit.
         foreach (var star in stars)
-            star.Attach(new Animator(new AnimatorLayer("Base Layer", new AnimatorState("Stamp", Stamp))));
+            star.Attach(Motions.WhenShown(Stamp));
         var effect = new ShikakuGetAndShoukyuuEffect
         {
             PanelAnim = new Animator(Motions.Window(WindowStart.Waiting)),

@@ -70,5 +70,5 @@ public static class TutorialTemplate
                 Motions.Bobbing(new Picture(TubbetRig.Portrait(id < TextImgId.IchinichinoOshigoto ? StoryCast.President : TubbetLook.Modoki)), 3).At(-218, 8),
                 new Label(Texts.Get($"tutorial.{id}"), TextStyles.Body.Sized(28).Aligned(Anchors.Left)) { Size = new Vector2(414, 184), X = 68 },
             ],
-        }.With(new Animator(new AnimatorLayer("Base Layer", new AnimatorState("In", CardIn))));
+        }.With(Motions.WhenShown(CardIn));
 }

@@ -42,9 +42,7 @@ public sealed class SystemTextWindowComponent : SystemWindow
         if (isAnimating)
             return;
         isAnimating = true;
-        BaseAnime
-            .GetHook<CellStateCallback>()
-            .OnEntering(
+        BaseAnime.Run("open", 
                 Motions.Opened,
                 () =>
                 {
@@ -52,7 +50,6 @@ public sealed class SystemTextWindowComponent : SystemWindow
                     isAnimating = false;
                 }
             );
-        BaseAnime.SetTrigger("open");
     }
 
     public override void StartClose(Action? callback)

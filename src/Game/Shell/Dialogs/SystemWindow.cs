@@ -39,9 +39,7 @@ public abstract class SystemWindow : Behaviour
     protected void PlayClosing(Action? callback)
     {
         SystemScene.Aamc.PlaySE(Se.WindowClose);
-        BaseAnime
-            .GetHook<CellStateCallback>()
-            .OnEntering(
+        BaseAnime.Run("close", 
                 Motions.Closed,
                 () =>
                 {
@@ -49,6 +47,5 @@ public abstract class SystemWindow : Behaviour
                     callback?.Invoke();
                 }
             );
-        BaseAnime.SetTrigger("close");
     }
 }

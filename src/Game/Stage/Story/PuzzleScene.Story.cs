@@ -159,7 +159,7 @@ public sealed partial class PuzzleScene
     {
         Player.SetIsPlayedEnding1True();
         Player.SetMokuhyouZandaka();
-        RMManager.DigitCounter.SetZandaka(Player.GetKariirezandaka());
+        RMManager.DgtCounter.SetZandaka(Player.GetKariirezandaka());
         returnToResult();
     }
 
@@ -182,7 +182,7 @@ public sealed partial class PuzzleScene
         SysScene.CommonBar.InAnime(CommonBarManager.TitleId.Shuukei, null, false);
         RMManager.ResetSkipFlag();
         RMManager.ResultIn();
-        RMManager.DigitCounter.Skip();
+        RMManager.DgtCounter.Skip();
         RMManager.ApplyHensai();
     }
 

@@ -1,0 +1,10 @@
+namespace TubbetShop.Game.Stage;
+
+/// <summary>The day's rating.</summary>
+public enum ResultHyouka
+{
+    None,
+    Perfect,
+    Good,
+    Bad,
+}
