@@ -75,6 +75,19 @@ public static class Motions
             Hooks = [new CellStateCallback(), new StateMachineWatcher()],
         };
 
+    /// <summary>The same for those who listen for the end of the two moving states, by names of their own.</summary>
+    public static AnimatorLayer Passing(Clip open, Clip close, string opening, string closing) =>
+        new(
+            "Base Layer",
+            new AnimatorState("Hidden", open.StillAt(0)) { On = [("open", opening)] },
+            new AnimatorState(opening, open) { Next = "Shown" },
+            new AnimatorState("Shown") { On = [("close", closing)] },
+            new AnimatorState(closing, close) { Next = "Hidden" }
+        )
+        {
+            Hooks = [new StateMachineWatcher()],
+        };
+
     /// <summary>A push button's press, on the part "Press".</summary>
     public static AnimatorLayer Blink() =>
         new(

@@ -21,6 +21,9 @@ public static class PuzzleSceneTemplate
         OpeningTemplates.Register(catalog);
         EndingTemplates.Register(catalog);
         TutorialTemplate.Register(catalog);
+        WalkthroughTemplates.Register(catalog);
+        catalog.AddLocalizedTemplate(RankUpTemplate.Path, RankUpTemplate.Build);
+        catalog.AddLocalizedTemplate(VoiceTemplate.Path, VoiceTemplate.Build);
     }
 
     private static Node Build()
@@ -60,13 +63,9 @@ public static class PuzzleSceneTemplate
                     PlaneDistance = Layers.StageDistance,
                     Children =
                     [
-                        new Node("PauseMenu").With(new PauseMenuManager().As(out var pauseMenu)),
+                        PauseMenuTemplate.Build(out var pauseMenu),
                         ResultTemplate.Build(out var result),
-                        new Node("MenuWindow").With(
-                            new MenuWindowManager().As(out var menu),
-                            new StatusManager().As(out var status)
-                        ),
-                        new Node("OkyakusamanoKoe").With(new OkyakusamanoKoe().As(out var voices)),
+                        MenuTemplate.Build(out var menu, out var status, out var voices),
                     ],
                 }.As(out var ui),
                 new Canvas("UICanvasTemae")
@@ -80,10 +79,11 @@ public static class PuzzleSceneTemplate
                 new Canvas("PlayerTubbetKavruView") { Order = Layers.CutInOrder - 1 }.As(out var jobChange),
                 new Canvas("PuzzleAnimeView") { Order = Layers.CutInOrder }.As(out var cutIns),
                 new Canvas("View8_Tuto") { Order = Layers.WalkthroughOrder }.As(out var tutorial),
-                new Canvas("TutorialView2") { Order = Layers.WalkthroughOrder + 1 }.As(out var touchHints),
+                new Canvas("TutorialView2") { Order = Layers.QuestionOrder + 1 }.As(out var touchHints),
             ],
         };
 
+        tapCatcher.Attach(new Button(status.SkipRankupEffect));
         return root.With(
             new PuzzleScene
             {

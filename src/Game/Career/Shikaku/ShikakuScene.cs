@@ -46,8 +46,7 @@ public sealed class ShikakuScene : LocalMono
     private static SystemScene SysScene => SystemScene.Instance;
     private static UserData Player => AppHelper.GetUserData();
 
-    private static ShikakuTutorialManager? Walkthrough =>
-        PuzzleScene.Find()?.ShikakuTutoManager is { } manager && manager.IsAlive() ? manager : null;
+    private static ShikakuTutorialManager? Guide => PuzzleScene.Find()?.ShikakuTutoManager;
 
     public ShikakuSceneDocument CreateDocument()
     {
@@ -109,7 +108,7 @@ public sealed class ShikakuScene : LocalMono
     /// <summary>Leads on to the get button, if the walkthrough runs.</summary>
     public bool kyouseiTutorialFocusShikakuGetButton()
     {
-        if (Walkthrough is not { } walkthrough)
+        if (Guide is not { } walkthrough)
             return false;
         SysScene.CreateImageWindowOkOnly(
             WalkthroughImage,
@@ -117,7 +116,7 @@ public sealed class ShikakuScene : LocalMono
             () =>
             {
                 walkthrough.ShikakuGetButton = ShikakuGetButtonObj;
-                walkthrough.SetPhaseState(ShikakuTutorialManager.LocalState.Phase3);
+                walkthrough.SetPhaseState(Walkthrough.LocalState.Phase3);
                 getButtonListens = true;
             }
         );
@@ -173,7 +172,7 @@ public sealed class ShikakuScene : LocalMono
         RightWindow.OnShikakuInfoTapped = ShowDetails;
 
         // From the first frame, or a quick player could be somewhere else when the walkthrough's step comes.
-        if (Walkthrough is not null)
+        if (Guide is not null)
         {
             RightWindow.SetScrollKotei(true);
             RightWindow.SetOnOffSwitchEnabledFalse();
@@ -229,7 +228,7 @@ public sealed class ShikakuScene : LocalMono
         }
 
         var question = SysScene.Message(ConfirmMessage).Replace("(1)", $"{costDorayaki}");
-        if (Walkthrough is not { } walkthrough)
+        if (Guide is not { } walkthrough)
         {
             SysScene
                 .CreateTextWindowYesNo(question, StartDraw, () => SetButtonsEnabled(true), closeAtBackKey: true)
@@ -240,7 +239,7 @@ public sealed class ShikakuScene : LocalMono
             .CreateTextWindowYesNoGrayOut(question, StartDraw, null, closeAtBackKey: false)
             .SetCanvasState(Layers.QuestionOrder)
             .IieButton.DisableButton = true;
-        walkthrough.SetPhaseState(ShikakuTutorialManager.LocalState.Phase4);
+        walkthrough.SetPhaseState(Walkthrough.LocalState.Phase4);
     }
 
     private void StartDraw()
@@ -251,7 +250,7 @@ public sealed class ShikakuScene : LocalMono
         SysScene.CommonBar.TojiruButton.Node.Active = false;
         SysScene.CommonLoadLocalize(ShikakuDrawTemplate.Path).Get<ShikakuGetAndShoukyuuScene>().CostDorayaki =
             costDorayaki;
-        Walkthrough?.SetPhaseState(ShikakuTutorialManager.LocalState.Phase5);
+        Guide?.SetPhaseState(Walkthrough.LocalState.Phase5);
     }
 
     private void SetButtonsEnabled(bool enabled)
@@ -263,7 +262,7 @@ public sealed class ShikakuScene : LocalMono
 
     private void Close()
     {
-        if (Walkthrough is not null)
+        if (Guide is not null)
             SystemScene.RefuseBackKey();
         else if (opened && SysScene.CommonBar.TojiruButton.Enabled)
         {

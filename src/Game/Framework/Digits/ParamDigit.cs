@@ -47,7 +47,7 @@ public sealed class ParamDigit : Behaviour
             image.Sprite = SpriteArray[digit];
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnCreate()
     {
         defaultPos = Node.Position;
         Ex?.Visible = false;

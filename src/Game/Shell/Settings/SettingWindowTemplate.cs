@@ -50,23 +50,11 @@ public static class SettingWindowTemplate
             OsusumeApuriButton = apps,
             JouhouButton = information,
             AsobikataButton = guide,
-            ThisAnime = new Animator(Motion()),
+            ThisAnime = new Animator(Motions.Passing(Enter, Exit, OpeningState, ClosingState)),
         };
         area.Attach(new Button(() => settings.OnRangeTapped(World.Current.Input.Pointer)));
         return new Node { Y = 40, Children = [window] }.With(settings.ThisAnime, settings);
     }
-
-    private static AnimatorLayer Motion() =>
-        new(
-            "Base Layer",
-            new AnimatorState("Hidden", Enter.StillAt(0)) { On = [("open", OpeningState)] },
-            new AnimatorState(OpeningState, Enter) { Next = "Shown" },
-            new AnimatorState("Shown") { On = [("close", ClosingState)] },
-            new AnimatorState(ClosingState, Exit) { Next = "Hidden" }
-        )
-        {
-            Hooks = [new StateMachineWatcher()],
-        };
 
     private static Box Row(out OnOffSliderButton toggle, string subject, string switchName, float offset) =>
         new(Panels.Row)

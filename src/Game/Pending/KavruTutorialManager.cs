@@ -1,4 +1,0 @@
-namespace TubbetShop.Game.Career;
-
-// Stands in until the real class arrives.
-public sealed partial class KavruTutorialManager : Behaviour { }

@@ -1,4 +1,0 @@
-namespace TubbetShop.Game.Stage;
-
-// Stands in until the real class arrives.
-public sealed partial class StatusManager : Behaviour { }

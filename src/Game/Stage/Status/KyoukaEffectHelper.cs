@@ -1,0 +1,14 @@
+namespace TubbetShop.Game.Stage;
+
+/// <summary>Sounds that a rank-up window can be given for its lines. The menu's plays with the rank-up's one sound.</summary>
+public static class KyoukaEffectHelper
+{
+    public static void playSEWrapped(int seNo) => SystemScene.Aamc.PlaySE(seNo);
+
+    public static void RegisterSECallback(KyoukaEffect target)
+    {
+        target.OnOmiseRankTextEnteredCallback = () => playSEWrapped(Se.RankUp);
+        target.OnHousyuuBonusTextEnteredCallback = target.OnSeisanBonusTextEnteredCallback = () => playSEWrapped(Se.RankBonus);
+        target.OnSaidaiOmiseEnteredCallback = () => playSEWrapped(Se.LargestShop);
+    }
+}

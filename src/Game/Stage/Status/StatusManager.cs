@@ -1,0 +1,155 @@
+using static TubbetShop.Game.Board.PzlBlock;
+
+namespace TubbetShop.Game.Stage;
+
+/// <summary>The shop's status panel, where goods are upgraded and the shop ranks up.</summary>
+public sealed partial class StatusManager : LocalMono
+{
+    private const int PointsPerUpgrade = 20;
+    private const int UpgradedMessage = 17;
+    private const float BlinkSeconds = 1;
+    private const long MostPercentShown = 9_999_999_999;
+
+    public const int PointsPerRank = 100;
+    public const int RankDigitWidth = 40;
+    public const int BonusDigitWidth = 26;
+
+    public enum BlinkerId { Rank, HoushuuBonus, SeisansuuBonus, KyoukaButtonRed, KyoukaButtonBlue, KyoukaButtonYellow, KyoukaButtonGreen, KyoukaButtonPurple, SeisansuuRed, SeisansuuBlue, SeisansuuYellow, SeisansuuGreen, SeisansuuPurple }
+
+    public required ParamDigit Rank { get; init; }
+    public required ParamDigit Rz { get; init; }
+    public required IReadOnlyList<Label> ShouhinGradeUpCostText { get; init; }
+
+    /// <summary>The goods that one block yields now.</summary>
+    public required IReadOnlyList<Label> ShouhinKihonKosuuText { get; init; }
+
+    /// <summary>The goods that one block would yield after an upgrade.</summary>
+    public required IReadOnlyList<Label> NextSeisansuuText { get; init; }
+    public required Slider RankGauge { get; init; }
+
+    /// <summary>The whole bonus on sales, in percent.</summary>
+    public required ParamDigit BeforeHoushuuRate { get; init; }
+
+    /// <summary>The whole bonus on production, in percent.</summary>
+    public required ParamDigit BeforeSeisansuuRate { get; init; }
+
+    public bool[] LockFlag { get; } = new bool[DefineValues.PzlBlock.NormalBlockPatternNum];
+
+    private static IEnumerable<BlockColor> Colours => Enum.GetValues<BlockColor>().Take(DefineValues.PzlBlock.NormalBlockPatternNum);
+    private static UserData Player => AppHelper.GetUserData();
+    private PuzzleScene PzlScene => field ??= PuzzleScene.Live;
+    private MenuWindowManager Menu => PzlScene.MWManager;
+
+    /// <summary>The price that is shown, tested and paid; the discount is rounded down.</summary>
+    public static int GetGradeUpCost(BlockColor color)
+    {
+        var price = Player.GetshouhinSetting(color)!.CostToNext;
+        return price - (int)(price * AppHelper.PercentToRate(Player.PassiveSkill.ShouhinUpgradeCostDown));
+    }
+
+    public bool GetIsCanGradeUpShouhin(BlockColor color) => !isAtTop(color) && Player.GetIsCanSubRz(GetGradeUpCost(color));
+
+    public void UpdateParamDisp()
+    {
+        Rank.SetNumber(Player.Rank);
+        Rank.Centering(RankDigitWidth * (Rank.GetDigitNum() - 1));
+        Rz.SetNumber(Player.DispRz);
+        Rz.SetExNum(Player.MassRz);
+
+        var rank = Player.GetRankSetting();
+        foreach (var color in Colours)
+        {
+            var level = Player.GetShouhinLevel(color);
+            ShouhinGradeUpCostText[(int)color].Text = isAtTop(color) ? "MAX" : $"{GetGradeUpCost(color)}RZ";
+            ShouhinKihonKosuuText[(int)color].Text = YieldAt(level);
+            NextSeisansuuText[(int)color].Text = YieldAt(level + 1);
+
+            string YieldAt(int lv) => $"{PzlScene.PBManager.CalcDamage(color, lv, rank.SeisanRate, 1, 1.0m):#,0}";
+        }
+        if (Player.GetIsUnlocked(UserData.UnlockFunctionId.ShouhinKyouka))
+            LockCheckAtUnlocked();
+        else
+            LockAll();
+
+        showBonus(BeforeHoushuuRate, rank.RewardRate, Player.PassiveSkill.HoushuuUp + Player.PassiveSkill.HoushuuUpAtJob[(int)Player.GetJob()]);
+        showBonus(BeforeSeisansuuRate, rank.SeisanRate, Player.CurrentSeisanUpWithJobBonusPercent);
+        showGauge(Player.GetKyoukaPoint());
+        Menu.UresujiMarkCheck();
+        KyoukaButtonBlinkCheck();
+    }
+
+    public void LockCheckAtUnlocked() => setLocks(colour => !Player.GetIsUnlockedKyouka(colour));
+
+    public void LockAll() => setLocks(_ => true);
+
+    public void KyoukaButtonBlinkCheck()
+    {
+        foreach (var color in Colours)
+        {
+            if (GetIsCanGradeUpShouhin(color))
+                Menu.StartBlink(BlinkerId.KyoukaButtonRed + (int)color);
+            else
+                Menu.StopBlink(BlinkerId.KyoukaButtonRed + (int)color);
+        }
+    }
+
+    /// <summary>A colour's upgrade button.</summary>
+    public void GradeUp(BlockColor color)
+    {
+        if (LockFlag[(int)color] || Player.GetIsKyoukaKaisuuMax((int)color) || !GradeUpShouhin(color))
+        {
+            SystemScene.Aamc.PlaySE(Se.Refused);
+            return;
+        }
+        announce(PzlScene.SysScene.Message(UpgradedMessage));
+        flash(BlinkerId.SeisansuuRed + (int)color);
+    }
+
+    /// <summary>Pays for one upgrade and applies it; false, with nothing changed, when the money does not reach.</summary>
+    public bool GradeUpShouhin(BlockColor color)
+    {
+        var cost = GetGradeUpCost(color);
+        if (!Player.SubRz(cost))
+            return false;
+        Player.AddKyoukaPoint(PointsPerUpgrade);
+        Player.AddRirekiCount(UserData.RirekiId.ShouhinKyoukaNiTsukattaRzSougaku, cost);
+        Player.LevelUpShouhin(color);
+
+        // Counted before the rank-up saves, or a save could hold the level without its count.
+        Player.AddKyoukaKaisuu((int)color);
+        UpdateParamDisp();
+        if (Player.GetKyoukaPoint() >= PointsPerRank)
+            RankUp();
+        SystemScene.Aamc.PlaySE(Se.GradeUp);
+        return true;
+    }
+
+    private static bool isAtTop(BlockColor color) => Player.GetshouhinSetting(color)!.Lv >= ShouhinUpgradeSetting.MaxLevel;
+
+    private static void showBonus(ParamDigit display, decimal rankRate, decimal percent)
+    {
+        var factor = rankRate * Player.GetMaxRankBonusSumRatio() * AppHelper.PercentToRateDecimal2(percent);
+        display.SetNumber((long)Math.Clamp(decimal.Truncate(factor * 100) - 100, 0, MostPercentShown));
+        display.Centering(BonusDigitWidth * display.GetDigitNum());
+    }
+
+    private void showGauge(int points) => (RankGauge.Value, RankGauge.Node.Active) = (points, points > 0);
+
+    private void setLocks(Func<int, bool> locked)
+    {
+        for (var colour = 0; colour < LockFlag.Length; colour++)
+            Menu.LockImageList[colour].Active = LockFlag[colour] = locked(colour);
+    }
+
+    private void announce(string line)
+    {
+        PzlScene.SysScene.LineTextWindow.AddMessage(line);
+        PzlScene.SysScene.LineTextWindow.Open();
+    }
+
+    private void flash(params BlinkerId[] blinkers)
+    {
+        Array.ForEach(blinkers, Menu.StartBlink);
+        WaitHelper.Wait(this, BlinkSeconds, () => Array.ForEach(blinkers, Menu.StopBlink));
+    }
+}
