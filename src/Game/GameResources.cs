@@ -13,6 +13,7 @@ public static class GameResources
         SettingWindowTemplate.Register(catalog);
         RirekishoTemplate.Register(catalog);
         ShikakuTemplate.Register(catalog);
+        KavruTemplates.Register(catalog);
         ZukanTemplate.Register(catalog);
         ShopTemplate.Register(catalog);
         BoardResources.Register(catalog);

@@ -6,10 +6,16 @@ public static class Confetti
     private const int Count = 28;
 
     public static IEnumerable<Node> Pieces(string name) =>
-        Enumerable.Range(0, Count).Select(i => new Box(new BoxStyle(Palette.Goods[i % Palette.Goods.Count].Light, 3), $"{name}{i}") { Size = new Vector2(20, 11) });
+        Enumerable
+            .Range(0, Count)
+            .Select(i => new Box(new BoxStyle(Palette.Goods[i % Palette.Goods.Count].Light, 3), $"{name}{i}")
+            {
+                Size = new Vector2(20, 11),
+            });
 
     /// <summary>All the pieces have faded after 220 frames.</summary>
-    public static IEnumerable<Track> Tracks(string name) => Enumerable.Range(0, Count).Select(i => Flutter($"{name}{i}", i));
+    public static IEnumerable<Track> Tracks(string name) =>
+        Enumerable.Range(0, Count).Select(i => Flutter($"{name}{i}", i));
 
     // Each piece shoots out on an angle of its own and then drifts down.
     private static Track Flutter(string part, int i)

@@ -21,6 +21,9 @@ public static class Layers
     public const int WalkthroughOrder = 80;
     public const int TickerOrder = 90;
     public const int CommonFadeOrder = 95;
+
+    /// <summary>A job change's effect shines through the fade, with the new shopkeeper one order above it.</summary>
+    public const int TransformationOrder = 96;
     public const int DialogOrder = 100;
     public const int NoticeOrder = 150;
     public const int QuestionOrder = 200;

@@ -140,7 +140,14 @@ public static class Motions
         };
 
     /// <summary>Plays a clip whenever the node is shown, since an animator starts over each time.</summary>
-    public static Animator WhenShown(Clip clip) => new(new AnimatorLayer("Base Layer", new AnimatorState("Shown", clip)));
+    public static Animator WhenShown(Clip clip) =>
+        new(new AnimatorLayer("Base Layer", new AnimatorState("Shown", clip)));
+
+    /// <summary>Wraps something that is hidden until "open", and then pops.</summary>
+    public static Node Popping(out Animator animator, params Node[] content) =>
+        new Node { Children = [new Node("Pop") { Children = content }] }.With(
+            animator = new Animator(Pop(WindowStart.Closed))
+        );
 
     /// <summary>Keeps something alive: wraps it in a player that loops one track for ever.</summary>
     public static ClipPlayer Looping(int frames, Track track, params Node[] content) =>

@@ -16,7 +16,9 @@ public static class TouchHint
         new(0),
         new(
             50,
-            new Track("Hand").Y((0, -22), (16, 0, Ease.In), (24, 0), (50, -22)).Scale((0, 1.05), (16, 0.92, Ease.In), (24, 0.92), (50, 1.05)),
+            new Track("Hand")
+                .Y((0, -22), (16, 0, Ease.In), (24, 0), (50, -22))
+                .Scale((0, 1.05), (16, 0.92, Ease.In), (24, 0.92), (50, 1.05)),
             new Track("Ripple").Scale((16, 0.3), (44, 1.3, Ease.Out)).Alpha((15, 0), (16, 1), (44, 0))
         ),
     ];
@@ -28,7 +30,11 @@ public static class TouchHint
             Clips = Clips,
             Children =
             [
-                new Box(new BoxStyle(Color.Clear, BoxStyle.Round) { Outline = Color.White, OutlineWidth = 6 }, "Ripple") { Size = new Vector2(64), ShownByClips = true },
+                new Box(new BoxStyle(Color.Clear, BoxStyle.Round) { Outline = Color.White, OutlineWidth = 6 }, "Ripple")
+                {
+                    Size = new Vector2(64),
+                    ShownByClips = true,
+                },
                 new Picture(Icons.Hand, "Hand"),
             ],
         };
@@ -37,11 +43,14 @@ public static class TouchHint
     public static MaskHole Highlight(Rect area)
     {
         var hole = new MaskHole { Active = false, Position = area.Centre };
-        var frame = new Box(new BoxStyle(Color.Clear, hole.Radius) { Outline = Palette.Yellow.Light, OutlineWidth = FrameWidth });
+        var frame = new Box(
+            new BoxStyle(Color.Clear, hole.Radius) { Outline = Palette.Yellow.Light, OutlineWidth = FrameWidth }
+        );
         hole.Add(Motions.Looping(60, new Track().Alpha((0, 1), (30, 0.45), (60, 1)), frame));
         Resize(hole, area.Size);
         return hole;
     }
 
-    public static void Resize(MaskHole highlight, Vector2 size) => highlight.Size = highlight.Children[0].Children[0].Size = size;
+    public static void Resize(MaskHole highlight, Vector2 size) =>
+        highlight.Size = highlight.Children[0].Children[0].Size = size;
 }

@@ -34,12 +34,8 @@ public sealed class PurchaseSceneClass : LocalMono
     {
         SwitchTo(ShopTypeId.JissekiShop);
         Target.JissekiShopBadge.Active = false;
-        Target.AdvanceWalkthrough(JissekiShopTutorialManager.LocalState.Phase4);
-        Target.ShowBeginnerTip(
-            StarShopTip,
-            UserData.TipsId.JissekiShopItem,
-            JissekiShopTutorialManager.LocalState.Phase5
-        );
+        Target.AdvanceWalkthrough(Walkthrough.LocalState.Phase4);
+        Target.ShowBeginnerTip(StarShopTip, UserData.TipsId.JissekiShopItem, Walkthrough.LocalState.Phase5);
         Load("PreLoadData/JissekiItemSetting");
     }
 

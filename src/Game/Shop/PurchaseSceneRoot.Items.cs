@@ -78,7 +78,7 @@ public sealed partial class PurchaseSceneRoot
             gained.ForEach(Player.AddHoshiShikakuLevel);
         else
         {
-            AdvanceWalkthrough(JissekiShopTutorialManager.LocalState.End);
+            AdvanceWalkthrough(Walkthrough.LocalState.End);
             gained.ForEach(id => Player.AddShikakuLevel(id));
             if (!Player.GetIsTipsChecked(UserData.TipsId.JissekiItemGet))
                 afterwards += itemGetTips;

@@ -120,11 +120,11 @@ public sealed partial class PurchaseSceneRoot : Behaviour
 
     public void OnTokushouClicked() => WebPages.OpenFromButton(WebPages.LegalNotice);
 
-    internal void AdvanceWalkthrough(JissekiShopTutorialManager.LocalState phase) =>
+    internal void AdvanceWalkthrough(Walkthrough.LocalState phase) =>
         pzlScene?.JissekiTutoManager?.SetPhaseStateJissekiShop(phase);
 
     /// <summary>A tip that comes back until the player has taken a first achievement item.</summary>
-    internal void ShowBeginnerTip(int message, UserData.TipsId tip, JissekiShopTutorialManager.LocalState nextPhase)
+    internal void ShowBeginnerTip(int message, UserData.TipsId tip, Walkthrough.LocalState nextPhase)
     {
         if (Player.GetIsTipsChecked(UserData.TipsId.JissekiItemGet))
             return;
@@ -165,7 +165,7 @@ public sealed partial class PurchaseSceneRoot : Behaviour
         foreach (var button in BottomButtons)
             button.Node.Y = SpecialDisplayHelper.GetButtomPositionY(Cv) + SpecialDisplayHelper.GetBottomMenuHeight();
         TokushouButton.Node.Active = Texts.Language == UserData.LocalizeId.Jp;
-        ShowBeginnerTip(SwitchTip, UserData.TipsId.JissekiShopKirikae, JissekiShopTutorialManager.LocalState.Phase3);
+        ShowBeginnerTip(SwitchTip, UserData.TipsId.JissekiShopKirikae, Walkthrough.LocalState.Phase3);
     }
 
     protected override void OnFrame()

@@ -64,6 +64,14 @@ public sealed partial class PuzzleScene
 
     public void LoadShopAnimeKavru() => this.SetSsaeAnime(loadShop(Player.GetJob()), 0, 1, PauseFlgId.Kavru);
 
+    /// <summary>Puts the current job's shopkeeper in place of the old one.</summary>
+    public void ReplaceShopkeeper()
+    {
+        PlayerTubbetSsae.Destroy();
+        loadCreatures();
+        startIdling();
+    }
+
     /// <summary>Queues a change of the shop front for when the menu closes.</summary>
     public void AddBgChangeAnimeId(int n) => bgChangeAnimeList.Enqueue(n);
 
@@ -109,6 +117,12 @@ public sealed partial class PuzzleScene
         PlayerTubbetSsae = loadSsae(AppHelper.GetJobTubbetResourcePath((int)Player.GetJob()), TubbetAnimeParent);
         ModokiSsae.Active = !Player.GetIsTutoState(TutoState.PuzzleKuroya);
         TubbetEffect.Active = false;
+    }
+
+    private void startIdling()
+    {
+        PlayerTubbetSsae.PlayEnded = AnimEndPlayerTubbet;
+        playPlayerTubbet(PlayerTubbetAnimeId.Wait1);
     }
 
     /// <summary>Keeps the shopkeeper idling, now and then with a little dance.</summary>

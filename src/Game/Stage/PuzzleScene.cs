@@ -99,8 +99,7 @@ public sealed partial class PuzzleScene : LocalMono
 
         RMManager.SetVisible(false);
         RMManager.Node.Active = false;
-        PlayerTubbetSsae.PlayEnded = AnimEndPlayerTubbet;
-        playPlayerTubbet(PlayerTubbetAnimeId.Wait1);
+        startIdling();
         welcomeGuest();
 
         prevFrameDate = World.Clock.UtcNow;

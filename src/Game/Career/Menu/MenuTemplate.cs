@@ -21,7 +21,9 @@ public static class MenuTemplate
                 Feature(out var shikaku, out var shikakuLock, CommonBarManager.TitleId.Shikaku).At(76, 102),
                 Feature(out var kavru, out var kavruLock, CommonBarManager.TitleId.Kavru).At(228, 102),
                 Motions.Bobbing(new Picture(Icons.Alert), 3).At(-16, 136).As(out var badge),
-                Buttons.Image(out var nextDay, "NextDayButton", Texts.Get("menu.nextDay"), Palette.Red, Buttons.Large).At(0, 3),
+                Buttons
+                    .Image(out var nextDay, "NextDayButton", Texts.Get("menu.nextDay"), Palette.Red, Buttons.Large)
+                    .At(0, 3),
                 VoiceTemplate.Button(out var voice, out voices).At(-248, 3),
             ],
         };
@@ -50,7 +52,10 @@ public static class MenuTemplate
         shikaku.btn.Clicked = menu.OnShikakuButtonUp;
         kavru.btn.Clicked = menu.OnKavruButtonUp;
         nextDay.btn.Clicked = menu.GotoNextStage;
-        return new Node("MenuWindow") { Size = Screen.Size, Children = [panel.Root, down] }.With(menu, status = panel.Status);
+        return new Node("MenuWindow") { Size = Screen.Size, Children = [panel.Root, down] }.With(
+            menu,
+            status = panel.Status
+        );
     }
 
     private static Node Feature(out ImgButton button, out Node padlock, CommonBarManager.TitleId screen)

@@ -12,27 +12,39 @@ public sealed partial class MenuWindowManager
     public void OnShikakuButtonUp() => leaveFor(ShikakuTemplate.Path, PzlScene.ShikakuTutoManager);
 
     public void OnTouchedZukanButton() =>
-        coverWith(ZukanTemplate.Path, screen =>
-        {
-            var canvas = screen.Get<ZukanScene>().ThisCanvas;
-            (canvas.Camera, canvas.Order) = (SysScene.MainCamera, ZukanOrder);
-        });
+        coverWith(
+            ZukanTemplate.Path,
+            screen =>
+            {
+                var canvas = screen.Get<ZukanScene>().ThisCanvas;
+                (canvas.Camera, canvas.Order) = (SysScene.MainCamera, ZukanOrder);
+            }
+        );
 
     public void OnTouchedKounyuuButton()
     {
         if (!StoreListener.Initialized)
         {
-            SysScene.CreateTextWindowOkOnlyOnUiCanvasWithBackKey(StoreListener.ErrorMessages[LocalizeIdToInt(Texts.Language)], null, null).SetCanvasStateOnUiCanvas(Layers.QuestionOrder);
+            SysScene
+                .CreateTextWindowOkOnlyOnUiCanvasWithBackKey(
+                    StoreListener.ErrorMessages[LocalizeIdToInt(Texts.Language)],
+                    null,
+                    null
+                )
+                .SetCanvasStateOnUiCanvas(Layers.QuestionOrder);
             return;
         }
-        coverWith(ShopTemplate.Path, screen =>
-        {
-            PzlScene.PurchaseScn = screen.Get<PurchaseSceneClass>();
-            if (PzlScene.JissekiTutoManager is not { } walkthrough)
-                return;
-            walkthrough.SetPhaseStateJissekiShop(Walkthrough.LocalState.Phase2);
-            PzlScene.PurchaseScn.Target.SetScrollRectKotei(true);
-        });
+        coverWith(
+            ShopTemplate.Path,
+            screen =>
+            {
+                PzlScene.PurchaseScn = screen.Get<PurchaseSceneClass>();
+                if (PzlScene.JissekiTutoManager is not { } walkthrough)
+                    return;
+                walkthrough.SetPhaseStateJissekiShop(Walkthrough.LocalState.Phase2);
+                PzlScene.PurchaseScn.Target.SetScrollRectKotei(true);
+            }
+        );
     }
 
     public void GotoNextStage()

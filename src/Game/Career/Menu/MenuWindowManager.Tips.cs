@@ -11,22 +11,29 @@ public sealed partial class MenuWindowManager
 
     private readonly Queue<TipsData> TipsList = [];
 
-    private TipsData ShikakuTip => new(14, 67, TipsId.ShikakuIriguchi, () => leadOn(kyouseiShikakuTutorialCheck(), KyouseiShikakuTutorial));
+    private TipsData ShikakuTip =>
+        new(14, 67, TipsId.ShikakuIriguchi, () => leadOn(kyouseiShikakuTutorialCheck(), KyouseiShikakuTutorial));
 
-    private static bool ShikakuTipDue => Player.GetIsTipsChecked(TipsId.FirstKavru) && !Player.GetIsTipsChecked(TipsId.ShikakuIriguchi);
+    private static bool ShikakuTipDue =>
+        Player.GetIsTipsChecked(TipsId.FirstKavru) && !Player.GetIsTipsChecked(TipsId.ShikakuIriguchi);
 
     private static bool KavruForced =>
-        !Player.GetIsTipsChecked(TipsId.KavruKyouseiEnd) && Player.Rank >= ForcedKavruRank && Player.GetJobChangeCount() == 0;
+        !Player.GetIsTipsChecked(TipsId.KavruKyouseiEnd)
+        && Player.Rank >= ForcedKavruRank
+        && Player.GetJobChangeCount() == 0;
 
     public void KyouseiKavruTutorial()
     {
         SystemScene.SetPause(SystemScene.PauseFlgId.Game, true);
         SetButtonsEnable(false);
-        SysScene.CreateTextWindowOkOnly(ForcedKavruMessage, () =>
-        {
-            SystemScene.SetPause(SystemScene.PauseFlgId.Game, false);
-            PzlScene.KavruTutoManager = startWalkthrough<KavruTutorialManager>(WalkthroughTemplates.Kavru);
-        });
+        SysScene.CreateTextWindowOkOnly(
+            ForcedKavruMessage,
+            () =>
+            {
+                SystemScene.SetPause(SystemScene.PauseFlgId.Game, false);
+                PzlScene.KavruTutoManager = startWalkthrough<KavruTutorialManager>(WalkthroughTemplates.Kavru);
+            }
+        );
     }
 
     public void KyouseiShikakuTutorial()
@@ -39,18 +46,31 @@ public sealed partial class MenuWindowManager
     private static bool kyouseiShikakuTutorialCheck() =>
         Player.GetShikakuShutokuKaisuu() == 0 && Player.GetDorayakiNum() >= Player.GetDorayakiCost(true);
 
-    private static bool isDue(UnlockFunctionId feature, TipsId tip) => Player.GetIsUnlocked(feature) && !Player.GetIsTipsChecked(tip);
+    private static bool isDue(UnlockFunctionId feature, TipsId tip) =>
+        Player.GetIsUnlocked(feature) && !Player.GetIsTipsChecked(tip);
 
     private void greetFirst()
     {
-        queue(isDue(UnlockFunctionId.ShouhinKyouka, TipsId.FirstKyouka), new(3, 26, TipsId.FirstKyouka, () => WaitHelper.Wait(this, UnlockDelay, unlockUpgrades)));
+        queue(
+            isDue(UnlockFunctionId.ShouhinKyouka, TipsId.FirstKyouka),
+            new(3, 26, TipsId.FirstKyouka, () => WaitHelper.Wait(this, UnlockDelay, unlockUpgrades))
+        );
         queue(isDue(UnlockFunctionId.Zukan, TipsId.ZukanIriguchi), new(12, 66, TipsId.ZukanIriguchi, callNextTips));
-        queue(isDue(UnlockFunctionId.Kavru, TipsId.KavruIriguchi), new(13, 50, TipsId.KavruIriguchi, () => leadOn(Player.Rank >= ForcedKavruRank, KyouseiKavruTutorial)));
+        queue(
+            isDue(UnlockFunctionId.Kavru, TipsId.KavruIriguchi),
+            new(13, 50, TipsId.KavruIriguchi, () => leadOn(Player.Rank >= ForcedKavruRank, KyouseiKavruTutorial))
+        );
         queue(ShikakuTipDue, ShikakuTip);
-        queue(isDue(UnlockFunctionId.Kounyuu, TipsId.KounyuuIriguchi), new(17, 71, TipsId.KounyuuIriguchi, callNextTips));
+        queue(
+            isDue(UnlockFunctionId.Kounyuu, TipsId.KounyuuIriguchi),
+            new(17, 71, TipsId.KounyuuIriguchi, callNextTips)
+        );
 
         // Without the store the shop cannot open, and the walkthrough would hold the player here for good.
-        queue(isDue(UnlockFunctionId.Kounyuu, TipsId.JissekiItemGet) && StoreListener.Initialized, new(17, 110, TipsId.JissekiShopIriguchi, startJissekiWalkthrough));
+        queue(
+            isDue(UnlockFunctionId.Kounyuu, TipsId.JissekiItemGet) && StoreListener.Initialized,
+            new(17, 110, TipsId.JissekiShopIriguchi, startJissekiWalkthrough)
+        );
         greet();
     }
 
@@ -91,12 +111,16 @@ public sealed partial class MenuWindowManager
     private void dispTipsDialog(TipsData tip)
     {
         SystemScene.SetPause(SystemScene.PauseFlgId.Game, true);
-        SysScene.CreateImageWindowOkOnly(tip.ImgId, tip.Msg, () =>
-        {
-            SystemScene.SetPause(SystemScene.PauseFlgId.Game, false);
-            Player.SetTipsChecked(tip.TipsID, true);
-            tip.OnFinish();
-        });
+        SysScene.CreateImageWindowOkOnly(
+            tip.ImgId,
+            tip.Msg,
+            () =>
+            {
+                SystemScene.SetPause(SystemScene.PauseFlgId.Game, false);
+                Player.SetTipsChecked(tip.TipsID, true);
+                tip.OnFinish();
+            }
+        );
     }
 
     private void leadOn(bool toWalkthrough, Action walkthrough) => (toWalkthrough ? walkthrough : callNextTips)();
@@ -108,7 +132,8 @@ public sealed partial class MenuWindowManager
         callNextTips();
     }
 
-    private void startJissekiWalkthrough() => PzlScene.JissekiTutoManager = startWalkthrough<JissekiShopTutorialManager>(WalkthroughTemplates.JissekiShop);
+    private void startJissekiWalkthrough() =>
+        PzlScene.JissekiTutoManager = startWalkthrough<JissekiShopTutorialManager>(WalkthroughTemplates.JissekiShop);
 
     private T startWalkthrough<T>(string template)
         where T : Walkthrough

@@ -65,7 +65,8 @@ public sealed partial class MenuWindowManager : LocalMono
     {
         PzlScene.STManager.UpdateParamDisp();
         BadgeCheck();
-        PzlScene.OkyakusamanoKoeObj.Node.Active = !Player.GetIsTutorial() && !PzlScene.OkyakusamaNoKoeRectangleAdsConsumed;
+        PzlScene.OkyakusamanoKoeObj.Node.Active =
+            !Player.GetIsTutorial() && !PzlScene.OkyakusamaNoKoeRectangleAdsConsumed;
         PzlScene.PBManager.UpdateBlockMaterial();
         PzlScene.PBManager.UpdateShouhinSprites();
         updateBlockImage();
@@ -83,11 +84,19 @@ public sealed partial class MenuWindowManager : LocalMono
     public void MenuWindowOut(Action? onFinish)
     {
         beginSlide(LocalState.Closing);
-        Slide(Right, this, LocalXYFlag.X, 0, -defaultRightX, MotionType.EaseOut, () =>
-        {
-            (state, Right.Active, Down.Active) = (LocalState.Closed, false, false);
-            onFinish?.Invoke();
-        });
+        Slide(
+            Right,
+            this,
+            LocalXYFlag.X,
+            0,
+            -defaultRightX,
+            MotionType.EaseOut,
+            () =>
+            {
+                (state, Right.Active, Down.Active) = (LocalState.Closed, false, false);
+                onFinish?.Invoke();
+            }
+        );
         Slide(Down, this, LocalXYFlag.Y, downGoal, defaultDownY, MotionType.EaseOut);
         SysScene.CommonBar.OutAnime(null);
     }
@@ -139,7 +148,8 @@ public sealed partial class MenuWindowManager : LocalMono
                 && weights.Where((_, kind) => kind % UresujiMark.Count == colour).Contains(weights.Max());
     }
 
-    public void BadgeCheck() => KounyuuBadge.Active = Player.GetIsUnlocked(UnlockFunctionId.Kounyuu) && Player.JissekiShopBadgeCheck();
+    public void BadgeCheck() =>
+        KounyuuBadge.Active = Player.GetIsUnlocked(UnlockFunctionId.Kounyuu) && Player.JissekiShopBadgeCheck();
 
     protected override void onStart()
     {
@@ -167,20 +177,30 @@ public sealed partial class MenuWindowManager : LocalMono
         firstInAnime = false;
         PzlScene.PuzzleAnimeView.Active = true;
         var effect = PzlScene.KairyouAnimeTemplate.Instantiate(PzlScene.PuzzleAnimeView).Get<ClipPlayer>();
-        this.SetSsaeAnime(effect, 0, 1, SystemScene.PauseFlgId.Kyouka, () =>
-        {
-            shouhinKairyouEffEndFlg = true;
-            effect.Destroy();
-            PzlScene.PuzzleAnimeView.Active = false;
-            greetFirst();
-        });
+        this.SetSsaeAnime(
+            effect,
+            0,
+            1,
+            SystemScene.PauseFlgId.Kyouka,
+            () =>
+            {
+                shouhinKairyouEffEndFlg = true;
+                effect.Destroy();
+                PzlScene.PuzzleAnimeView.Active = false;
+                greetFirst();
+            }
+        );
     }
 
     private void ZukanShikakuKavruButtonUnlockCheck()
     {
         Apply(ZukanButton, ZukanButtonLock, Player.GetIsUnlocked(UnlockFunctionId.Zukan));
         Apply(KounyuuButton, KounyuuButtonLock, Player.GetIsUnlocked(UnlockFunctionId.Kounyuu));
-        Apply(ShikakuButton, ShikakuButtonLock, Player.GetIsTipsChecked(TipsId.FirstKavru) || Player.GetIsTipsChecked(TipsId.KavruKyouseiEnd));
+        Apply(
+            ShikakuButton,
+            ShikakuButtonLock,
+            Player.GetIsTipsChecked(TipsId.FirstKavru) || Player.GetIsTipsChecked(TipsId.KavruKyouseiEnd)
+        );
         Apply(KavruButton, KavruButtonLock, Player.GetIsUnlocked(UnlockFunctionId.Kavru));
 
         static void Apply(ImgButton button, Node padlock, bool unlocked)

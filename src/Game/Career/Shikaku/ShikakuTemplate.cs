@@ -24,28 +24,11 @@ public static class ShikakuTemplate
             Touchable = true,
             Children =
             [
-                Popping(out var list, List(out var window)).At(0, 40),
-                Popping(out var modoki, TubbetRig.Living(TubbetLook.Modoki, act => act.Idle(140).Peer(1).Idle(60)))
-                    .At(-236, 316),
-                Popping(
-                        out var bubble,
-                        new Box(Panels.Plate.Filled(Color.White))
-                        {
-                            Size = new Vector2(440, 104),
-                            Children =
-                            [
-                                new Picture(Icons.Arrow)
-                                {
-                                    Rotation = 180,
-                                    X = -230,
-                                    Z = 1,
-                                },
-                                new Label("", TextStyles.Body) { Size = new Vector2(404, 84) }.As(out var speech),
-                            ],
-                        }
-                    )
-                    .At(78, 394),
-                Popping(
+                Motions.Popping(out var list, List(out var window)).At(0, 40),
+                Motions.Popping(out var modoki, ModokiAdvice.Speaker()).At(-236, 316),
+                Motions.Popping(out var bubble, ModokiAdvice.Bubble(out var speech)).At(78, 394),
+                Motions
+                    .Popping(
                         out var purse,
                         new Box(Panels.Plate)
                         {
@@ -113,11 +96,6 @@ public static class ShikakuTemplate
         );
         return canvas.With(screen);
     }
-
-    private static Node Popping(out Animator animator, Node content) =>
-        new Node { Children = [new Node("Pop") { Children = [content] }] }.With(
-            animator = new Animator(Motions.Pop(WindowStart.Closed))
-        );
 
     private static Node List(out ShikakuWindow window)
     {

@@ -61,7 +61,8 @@ public static class ShikakuDrawTemplate
         );
     }
 
-    private static Animator InAndOut(Clip open, Clip close) => new(Motions.InAndOut(open, close, HeaderClosed, HeaderOpened, AnimeFinished));
+    private static Animator InAndOut(Clip open, Clip close) =>
+        new(Motions.InAndOut(open, close, HeaderClosed, HeaderOpened, AnimeFinished));
 
     private static Sprite ButtonImage(string text, Hue hue) =>
         Sprite.Compose(ButtonFace.Of(hue, ButtonSize), new TextSprite(Texts.Get(text), TextStyles.OnColour).At(0, 3));

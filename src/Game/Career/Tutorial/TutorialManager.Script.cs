@@ -34,13 +34,22 @@ public sealed partial class TutorialManager
         Fader.PrepareHalfFadeOutState(() => say(phase, text, 3));
     }
 
-    private void askForTap(LocalState phase, MaskId mask, TouchIconPosId place, TextImgId text, Action? onShown = null) =>
-        redim(mask, () =>
-        {
-            hintTap(place);
-            onShown?.Invoke();
-            say(phase, text);
-        });
+    private void askForTap(
+        LocalState phase,
+        MaskId mask,
+        TouchIconPosId place,
+        TextImgId text,
+        Action? onShown = null
+    ) =>
+        redim(
+            mask,
+            () =>
+            {
+                hintTap(place);
+                onShown?.Invoke();
+                say(phase, text);
+            }
+        );
 
     private void explain(LocalState phase, MaskId? mask, TextImgId text, float? seconds)
     {
@@ -64,7 +73,12 @@ public sealed partial class TutorialManager
                 break;
             case Phase1_2:
                 Board.SetIgnoreBlockTuto1();
-                askForTap(phase, MaskId.PieceNoKeshikataSetsumei2, TouchIconPosId.PieceNoKeshikataSetsumei2, PieceNoKeshikataSetsumei2);
+                askForTap(
+                    phase,
+                    MaskId.PieceNoKeshikataSetsumei2,
+                    TouchIconPosId.PieceNoKeshikataSetsumei2,
+                    PieceNoKeshikataSetsumei2
+                );
                 break;
             case Phase1_3:
                 explain(phase, null, PieceNoKeshikataSetsumei3, null);
@@ -72,12 +86,15 @@ public sealed partial class TutorialManager
                 break;
             case Phase2_1:
                 clear();
-                redim(MaskId.MokutekinoSetsumei1, () =>
-                {
-                    FrameAnime.Position = fukidashiMaskPos + anc;
-                    showHint(TouchHint.Pointing);
-                    say(phase, MokutekinoSetsumei1, 4);
-                });
+                redim(
+                    MaskId.MokutekinoSetsumei1,
+                    () =>
+                    {
+                        FrameAnime.Position = fukidashiMaskPos + anc;
+                        showHint(TouchHint.Pointing);
+                        say(phase, MokutekinoSetsumei1, 4);
+                    }
+                );
                 break;
             case Phase2_2:
                 FrameAnime.Active = false;
@@ -111,12 +128,16 @@ public sealed partial class TutorialManager
                 break;
             case Phase5_2:
                 putAway(phase);
-                window(1, 24, () =>
-                {
-                    SystemScene.SetPause(SystemScene.PauseFlgId.Game, false);
-                    PzlScene.PMManager.MenuButton.SetEnabled(true);
-                    after(1, showCustomerList);
-                });
+                window(
+                    1,
+                    24,
+                    () =>
+                    {
+                        SystemScene.SetPause(SystemScene.PauseFlgId.Game, false);
+                        PzlScene.PMManager.MenuButton.SetEnabled(true);
+                        after(1, showCustomerList);
+                    }
+                );
                 break;
             case Phase6_1:
                 clear();
@@ -150,11 +171,22 @@ public sealed partial class TutorialManager
                 break;
             case Phase7_2:
                 Board.SetIgnoreBlockTuto7_2();
-                askForTap(phase, MaskId.SpecialPieceNoTsukurikata2, TouchIconPosId.SpecialPieceNoTsukurikata2, SpecialPieceNoTsukurikata2);
+                askForTap(
+                    phase,
+                    MaskId.SpecialPieceNoTsukurikata2,
+                    TouchIconPosId.SpecialPieceNoTsukurikata2,
+                    SpecialPieceNoTsukurikata2
+                );
                 break;
             case Phase7_3:
                 clear();
-                askForTap(phase, MaskId.SpecialPieceNoTsukurikata3, TouchIconPosId.SpecialPieceNoTsukurikata3, SpecialPieceNoTsukurikata3, Board.SetIgnoreBlockTuto7_3);
+                askForTap(
+                    phase,
+                    MaskId.SpecialPieceNoTsukurikata3,
+                    TouchIconPosId.SpecialPieceNoTsukurikata3,
+                    SpecialPieceNoTsukurikata3,
+                    Board.SetIgnoreBlockTuto7_3
+                );
                 break;
             case Phase7_4:
                 explain(phase, MaskId.SpecialPieceNoTsukurikata5, SpecialPieceNoTsukurikata4, 3);
@@ -164,18 +196,24 @@ public sealed partial class TutorialManager
                 break;
             case Phase7_6:
                 Board.SetRocketIgnoreFlgFalse();
-                redim(MaskId.SpecialPieceNoTsukurikata5, () =>
-                {
-                    FrameAnime.Active = true;
-                    say(phase, SpecialPieceNoTsukurikata6);
-                });
+                redim(
+                    MaskId.SpecialPieceNoTsukurikata5,
+                    () =>
+                    {
+                        FrameAnime.Active = true;
+                        say(phase, SpecialPieceNoTsukurikata6);
+                    }
+                );
                 break;
             case Phase7_7:
                 explain(phase, MaskId.SpecialPieceNoTsukurikata7, SpecialPieceNoTsukurikata7, 3);
                 break;
             case Phase7_8:
                 clear();
-                redim(() => setMaskVisible(MaskId.MokutekinoSetsumei1, true), () => say(phase, SpecialPieceNoTsukurikata8, 6));
+                redim(
+                    () => setMaskVisible(MaskId.MokutekinoSetsumei1, true),
+                    () => say(phase, SpecialPieceNoTsukurikata8, 6)
+                );
                 break;
             case Phase7_9:
                 putAway(phase);
@@ -212,11 +250,19 @@ public sealed partial class TutorialManager
                 break;
             case Phase8_4:
                 putAway(phase);
-                after(0.5f, () => window(11, 48, () =>
-                {
-                    endDay(TutoState.None);
-                    AppHelper.GetUserData().SetTutorialFlagForSave(TutorialFlagForSave.FinishedAll);
-                }));
+                after(
+                    0.5f,
+                    () =>
+                        window(
+                            11,
+                            48,
+                            () =>
+                            {
+                                endDay(TutoState.None);
+                                AppHelper.GetUserData().SetTutorialFlagForSave(TutorialFlagForSave.FinishedAll);
+                            }
+                        )
+                );
                 break;
         }
     }

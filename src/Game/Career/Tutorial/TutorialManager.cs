@@ -3,7 +3,15 @@ namespace TubbetShop.Game.Career;
 /// <summary>The scripted lessons of the first four days. The script itself is in TutorialManager.Script.cs.</summary>
 public sealed partial class TutorialManager : Behaviour
 {
-    private static readonly Vector2[] touchIconPos = [new(-4, -110), new(-34, -110), new(60, -110), new(17, -110), new(-4, 14), new(-4, -110)];
+    private static readonly Vector2[] touchIconPos =
+    [
+        new(-4, -110),
+        new(-34, -110),
+        new(60, -110),
+        new(17, -110),
+        new(-4, 14),
+        new(-4, -110),
+    ];
     private static readonly Vector2 fukidashiMaskPos = new(-66, -352);
 
     /// <summary>The anchor of the stage's creatures, with which the order bubble moves.</summary>

@@ -53,8 +53,13 @@ public static class TutorialTemplate
 
     private static Rect Cells(int left, int top, int right, int bottom)
     {
-        var (from, to) = (DefineValues.PzlBlock.GetDefaultPzlBlockPos(left, bottom), DefineValues.PzlBlock.GetDefaultPzlBlockPos(right, top));
-        return new Rect(new Vector2(from.X, from.Y + BoardY), new Vector2(to.X, to.Y + BoardY)).Grown(DefineValues.PzlBlock.PzlBlockSize / 2 + 2);
+        var (from, to) = (
+            DefineValues.PzlBlock.GetDefaultPzlBlockPos(left, bottom),
+            DefineValues.PzlBlock.GetDefaultPzlBlockPos(right, top)
+        );
+        return new Rect(new Vector2(from.X, from.Y + BoardY), new Vector2(to.X, to.Y + BoardY)).Grown(
+            DefineValues.PzlBlock.PzlBlockSize / 2 + 2
+        );
     }
 
     // At Kuroya the president does the teaching, and in the player's own shop Modoki does.
@@ -67,8 +72,21 @@ public static class TutorialTemplate
             Children =
             [
                 new Box(Panels.Disc.Filled(Palette.Cream)) { Size = new Vector2(128), X = -218 },
-                Motions.Bobbing(new Picture(TubbetRig.Portrait(id < TextImgId.IchinichinoOshigoto ? StoryCast.President : TubbetLook.Modoki)), 3).At(-218, 8),
-                new Label(Texts.Get($"tutorial.{id}"), TextStyles.Body.Sized(28).Aligned(Anchors.Left)) { Size = new Vector2(414, 184), X = 68 },
+                Motions
+                    .Bobbing(
+                        new Picture(
+                            TubbetRig.Portrait(
+                                id < TextImgId.IchinichinoOshigoto ? StoryCast.President : TubbetLook.Modoki
+                            )
+                        ),
+                        3
+                    )
+                    .At(-218, 8),
+                new Label(Texts.Get($"tutorial.{id}"), TextStyles.Body.Sized(28).Aligned(Anchors.Left))
+                {
+                    Size = new Vector2(414, 184),
+                    X = 68,
+                },
             ],
         }.With(Motions.WhenShown(CardIn));
 }

@@ -69,7 +69,8 @@ public abstract class Walkthrough : Behaviour
 
     protected void RemoveHint() => FrameAnime.Parent?.Destroy();
 
-    protected override void OnCreate() => FrameAnime = World.Resources.Instantiate(TouchHint.Path, PzlScene.TutorialView2).GetBelow<ClipPlayer>();
+    protected override void OnCreate() =>
+        FrameAnime = World.Resources.Instantiate(TouchHint.Path, PzlScene.TutorialView2).GetBelow<ClipPlayer>();
 
     // The control may still be sliding into place, and a hole beside it would leave nothing to tap.
     protected override void OnLateFrame()

@@ -17,7 +17,12 @@ public static class WalkthroughTemplates
     private static Node Build(Walkthrough walkthrough)
     {
         var mask = TouchHint.Highlight(default);
-        var dimmer = new Dimmer(Palette.Night, "Poly") { Active = false, Touchable = true, Holes = [mask] };
+        var dimmer = new Dimmer(Palette.Night, "Poly")
+        {
+            Active = false,
+            Touchable = true,
+            Holes = [mask],
+        };
         return new Node { Children = [dimmer, mask] }.With(new FadeManagerSprite { Poly = dimmer }, walkthrough);
     }
 }

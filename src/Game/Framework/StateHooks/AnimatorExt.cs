@@ -9,4 +9,11 @@ public static class AnimatorExt
         animator.GetHook<CellStateCallback>().OnEntering(endState, () => onArrival?.Invoke());
         animator.SetTrigger(trigger);
     }
+
+    /// <summary>Triggers those of the animators that are not hidden.</summary>
+    public static void FireShown(this IEnumerable<Animator> animators, string trigger)
+    {
+        foreach (var animator in animators.Where(animator => animator.Node.ActiveInTree))
+            animator.SetTrigger(trigger);
+    }
 }

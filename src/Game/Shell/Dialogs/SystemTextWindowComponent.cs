@@ -42,14 +42,15 @@ public sealed class SystemTextWindowComponent : SystemWindow
         if (isAnimating)
             return;
         isAnimating = true;
-        BaseAnime.Run("open", 
-                Motions.Opened,
-                () =>
-                {
-                    callback?.Invoke();
-                    isAnimating = false;
-                }
-            );
+        BaseAnime.Run(
+            "open",
+            Motions.Opened,
+            () =>
+            {
+                callback?.Invoke();
+                isAnimating = false;
+            }
+        );
     }
 
     public override void StartClose(Action? callback)

@@ -39,13 +39,14 @@ public abstract class SystemWindow : Behaviour
     protected void PlayClosing(Action? callback)
     {
         SystemScene.Aamc.PlaySE(Se.WindowClose);
-        BaseAnime.Run("close", 
-                Motions.Closed,
-                () =>
-                {
-                    Node.Destroy();
-                    callback?.Invoke();
-                }
-            );
+        BaseAnime.Run(
+            "close",
+            Motions.Closed,
+            () =>
+            {
+                Node.Destroy();
+                callback?.Invoke();
+            }
+        );
     }
 }

@@ -38,7 +38,11 @@ public sealed class PauseMenuManager : LocalMono
 
     public void OpenPauseMenu()
     {
-        if (PzlScene.PBManager.GetState() == PzlBlocksManager.State.None || Player.GetIsTutorial() || PzlScene.LocalStageState != PuzzleScene.StageState.Morning)
+        if (
+            PzlScene.PBManager.GetState() == PzlBlocksManager.State.None
+            || Player.GetIsTutorial()
+            || PzlScene.LocalStageState != PuzzleScene.StageState.Morning
+        )
             return;
         SystemScene.Aamc.PlaySE(Se.Decide);
         (state, PauseMenuButton.Active, Right.Active) = (LocalState.Opening, false, true);
@@ -47,11 +51,20 @@ public sealed class PauseMenuManager : LocalMono
         PzlScene.OnMenuOpened();
         setCloseAction(onCloseRequested);
         SetButtonEnabledAndRaycast(false, "Image");
-        Slide(Right, this, LocalXYFlag.X, defaultRightX, 0, MotionType.EaseOut, () => checkDisplayTipsFirstSkill(() =>
-        {
-            state = LocalState.Opened;
-            SetButtonEnabledAndRaycast(true, "Image");
-        }));
+        Slide(
+            Right,
+            this,
+            LocalXYFlag.X,
+            defaultRightX,
+            0,
+            MotionType.EaseOut,
+            () =>
+                checkDisplayTipsFirstSkill(() =>
+                {
+                    state = LocalState.Opened;
+                    SetButtonEnabledAndRaycast(true, "Image");
+                })
+        );
         Slide(Down, this, LocalXYFlag.Y, defaultDownY, downGoal, MotionType.EaseOut);
         SysScene.CommonBar.InAnime(CommonBarManager.TitleId.Menu, null, true);
     }
@@ -61,12 +74,20 @@ public sealed class PauseMenuManager : LocalMono
         state = LocalState.Closing;
         foreach (var button in ButtonList)
             button.SetEnabled(false);
-        Slide(Right, this, LocalXYFlag.X, 0, defaultRightX, MotionType.EaseIn, () =>
-        {
-            (state, PauseMenuButton.Active, Right.Active) = (LocalState.Closed, true, false);
-            SysScene.SetBlur(false);
-            PzlScene.OnMenuClosed();
-        });
+        Slide(
+            Right,
+            this,
+            LocalXYFlag.X,
+            0,
+            defaultRightX,
+            MotionType.EaseIn,
+            () =>
+            {
+                (state, PauseMenuButton.Active, Right.Active) = (LocalState.Closed, true, false);
+                SysScene.SetBlur(false);
+                PzlScene.OnMenuClosed();
+            }
+        );
         Slide(Down, this, LocalXYFlag.Y, downGoal, defaultDownY, MotionType.EaseOut, () => Down.Active = false);
         SysScene.CommonBar.OutAnime(null);
     }
@@ -87,14 +108,18 @@ public sealed class PauseMenuManager : LocalMono
     public void OnTouchedSetteiButton()
     {
         SystemScene.Aamc.PlaySE(Se.Decide);
-        var settings = PzlScene.UICanvasTemae.Add(SysScene.CommonLoadLocalize(SettingWindowTemplate.Path)).Get<SettingWindowComponent>();
+        var settings = PzlScene
+            .UICanvasTemae.Add(SysScene.CommonLoadLocalize(SettingWindowTemplate.Path))
+            .Get<SettingWindowComponent>();
         SetButtonEnabledAndRaycast(false, "Image");
-        setCloseAction(() => settings.Close(() =>
-        {
-            setCloseAction(onCloseRequested);
-            SetButtonEnabledAndRaycast(true, "Image");
-            SysScene.ShitajiManager.SetBlackVisible(false, SettingsUnderlay);
-        }));
+        setCloseAction(() =>
+            settings.Close(() =>
+            {
+                setCloseAction(onCloseRequested);
+                SetButtonEnabledAndRaycast(true, "Image");
+                SysScene.ShitajiManager.SetBlackVisible(false, SettingsUnderlay);
+            })
+        );
     }
 
     public void SetButtonEnabled(bool b)
@@ -115,10 +140,12 @@ public sealed class PauseMenuManager : LocalMono
     {
         (defaultRightX, defaultDownY) = (Right.X, Down.Y);
         downGoal = SpecialDisplayHelper.GetAdHeight() + DefineValues.UI.ButtonAdjust;
-        PauseMenuButton.Active = !Player.GetIsTutorial() && Player.GetIsUnlocked(UserData.UnlockFunctionId.IkinariMisejimai);
+        PauseMenuButton.Active =
+            !Player.GetIsTutorial() && Player.GetIsUnlocked(UserData.UnlockFunctionId.IkinariMisejimai);
     }
 
-    private static void setCloseAction(Action close) => SystemScene.OnPressedBackKey = SysScene.CommonBar.OnTojiru = close;
+    private static void setCloseAction(Action close) =>
+        SystemScene.OnPressedBackKey = SysScene.CommonBar.OnTojiru = close;
 
     private static void checkDisplayTipsFirstSkill(Action onFinished)
     {
@@ -128,12 +155,19 @@ public sealed class PauseMenuManager : LocalMono
             return;
         }
         SysScene.CommonBar.TojiruButton.SetEnabled(false);
-        SysScene.CreateTextWindowOkOnly(SkillsMessage, () => SysScene.CreateTextWindowOkOnly(EarlyClosingMessage, () =>
-        {
-            Player.SetTipsChecked(UserData.TipsId.FirstSkill, true);
-            SysScene.CommonBar.TojiruButton.SetEnabled(true);
-            onFinished();
-        }));
+        SysScene.CreateTextWindowOkOnly(
+            SkillsMessage,
+            () =>
+                SysScene.CreateTextWindowOkOnly(
+                    EarlyClosingMessage,
+                    () =>
+                    {
+                        Player.SetTipsChecked(UserData.TipsId.FirstSkill, true);
+                        SysScene.CommonBar.TojiruButton.SetEnabled(true);
+                        onFinished();
+                    }
+                )
+        );
     }
 
     private void onCloseRequested()

@@ -18,13 +18,27 @@ public static class PauseMenuTemplate
     {
         SkillRow[] skills = [.. Enumerable.Range(0, (int)SkillId.Num).Select(skill => Skill((SkillId)skill))];
         var earlyClosing = Row(SkillId.Num, MenuTemplate.Drawings["closed"]);
-        earlyClosing.Add(Buttons.Image(out var retire, "RetireButton", Texts.Get("menu.closeShop"), Palette.Red, UseSize, () => PuzzleScene.Live.Retire()).At(ControlsX, 0));
+        earlyClosing.Add(
+            Buttons
+                .Image(
+                    out var retire,
+                    "RetireButton",
+                    Texts.Get("menu.closeShop"),
+                    Palette.Red,
+                    UseSize,
+                    () => PuzzleScene.Live.Retire()
+                )
+                .At(ControlsX, 0)
+        );
         var right = new Box(Panels.Paper, "Right")
         {
             Active = false,
             Size = new Vector2(604, 778),
             Position = new Vector2(Screen.Width, 56),
-            Children = [new Flow(Flow.Column) { Gap = 8, Children = [.. skills.Select(skill => skill.Node), earlyClosing] }],
+            Children =
+            [
+                new Flow(Flow.Column) { Gap = 8, Children = [.. skills.Select(skill => skill.Node), earlyClosing] },
+            ],
         };
         var down = new Node("Down")
         {
@@ -33,11 +47,17 @@ public static class PauseMenuTemplate
             Y = -60,
             Children =
             [
-                Buttons.Image(out var resume, "RirekishoButton", Texts.Get("bars.Rirekisho"), Palette.Blue, SideButton).At(-212, -10),
-                Buttons.Image(out var settings, "SetteiButton", Texts.Get("bars.Settei"), Palette.Blue, SideButton).At(212, -10),
+                Buttons
+                    .Image(out var resume, "RirekishoButton", Texts.Get("bars.Rirekisho"), Palette.Blue, SideButton)
+                    .At(-212, -10),
+                Buttons
+                    .Image(out var settings, "SetteiButton", Texts.Get("bars.Settei"), Palette.Blue, SideButton)
+                    .At(212, -10),
             ],
         };
-        var opener = Buttons.Image(out var open, "PauseMenuButton", Texts.Get("bars.Menu"), Palette.Yellow, new Vector2(144, 68)).At(234, 510);
+        var opener = Buttons
+            .Image(out var open, "PauseMenuButton", Texts.Get("bars.Menu"), Palette.Yellow, new Vector2(144, 68))
+            .At(234, 510);
         menu = new PauseMenuManager
         {
             Right = right,
@@ -61,8 +81,23 @@ public static class PauseMenuTemplate
             Children =
             [
                 new Picture(icon) { X = -226 },
-                new Label(SystemScene.Instance.SkillSettingListProp.GetData((int)skill)!.Name, TextStyles.Plain.Sized(28)) { Pivot = Anchors.Left }.At(-168, 42),
-                new Label(player.GetSkillTextAtLevel(skill, level), TextStyles.Body.Sized(21).Aligned(Anchors.TopLeft) with { LineHeight = 1.3f }) { Size = new Vector2(292, 80) }.At(-22, -24),
+                new Label(
+                    SystemScene.Instance.SkillSettingListProp.GetData((int)skill)!.Name,
+                    TextStyles.Plain.Sized(28)
+                )
+                {
+                    Pivot = Anchors.Left,
+                }.At(-168, 42),
+                new Label(
+                    player.GetSkillTextAtLevel(skill, level),
+                    TextStyles.Body.Sized(21).Aligned(Anchors.TopLeft) with
+                    {
+                        LineHeight = 1.3f,
+                    }
+                )
+                {
+                    Size = new Vector2(292, 80),
+                }.At(-22, -24),
             ],
         };
     }
@@ -80,19 +115,30 @@ public static class PauseMenuTemplate
                     {
                         Size = new Vector2(42),
                         Position = new Vector2(-194, -42),
-                        Children = [new Label("", TextStyles.OnColour.Sized(24)) { Size = new Vector2(36) }.As(out var stock)],
+                        Children =
+                        [
+                            new Label("", TextStyles.OnColour.Sized(24)) { Size = new Vector2(36) }.As(out var stock),
+                        ],
                     },
-                    new Label(root.Message(NextStockMessage), TextStyles.Caption.Sized(18)) { Size = new Vector2(80, 24) }.At(ControlsX - 30, -46),
+                    new Label(root.Message(NextStockMessage), TextStyles.Caption.Sized(18))
+                    {
+                        Size = new Vector2(80, 24),
+                    }.At(ControlsX - 30, -46),
                     new Label("", TextStyles.Plain.Sized(20)).At(ControlsX + 42, -46).As(out var recovery),
                     Buttons.Face(Palette.Grey, UseSize).At(ControlsX, 14),
-                    Buttons.Image(out var use, $"Skill{(int)skill}Button", Texts.Get("menu.use"), Palette.Green, UseSize).At(ControlsX, 14),
+                    Buttons
+                        .Image(out var use, $"Skill{(int)skill}Button", Texts.Get("menu.use"), Palette.Green, UseSize)
+                        .At(ControlsX, 14),
                     new Box(Panels.Row.Filled(Palette.Faded.WithAlpha(0.55f))) { Size = RowSize }.As(out var cover),
-                    Buttons.Face(
-                        Palette.Yellow,
-                        UseSize,
-                        new Label(root.Message(InUseMessage), TextStyles.Plain.Sized(18)) { Y = 17 },
-                        new Label("", TextStyles.OnColour.Sized(26)) { Y = -8 }.As(out var active)
-                    ).At(ControlsX, 14).As(out var inUse),
+                    Buttons
+                        .Face(
+                            Palette.Yellow,
+                            UseSize,
+                            new Label(root.Message(InUseMessage), TextStyles.Plain.Sized(18)) { Y = 17 },
+                            new Label("", TextStyles.OnColour.Sized(26)) { Y = -8 }.As(out var active)
+                        )
+                        .At(ControlsX, 14)
+                        .As(out var inUse),
                     new Box(Panels.LockedRow)
                     {
                         Size = new Vector2(160, RowSize.Y),
@@ -100,7 +146,9 @@ public static class PauseMenuTemplate
                         Children =
                         [
                             new Picture(Icons.Lock) { Y = 18 },
-                            new Label(root.Message(NotAcquiredMessage), TextStyles.Caption) { Y = -36 }.As(out var notAcquired),
+                            new Label(root.Message(NotAcquiredMessage), TextStyles.Caption) { Y = -36 }.As(
+                                out var notAcquired
+                            ),
                         ],
                     }.As(out var padlock),
                 ],

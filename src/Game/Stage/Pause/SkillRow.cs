@@ -50,7 +50,11 @@ public sealed class SkillRow : Behaviour
     private static string createTimeText(int seconds) => $"{seconds / 60 % 60:00}:{seconds % 60:00}";
 
     private (int, int, int) Counters() =>
-        (Stock, (int)Math.Max(0, Player.GetSkillStockRecoverRest(Skill)), (int)Math.Max(0, Player.GetSkillHatsudouJikan(Skill)));
+        (
+            Stock,
+            (int)Math.Max(0, Player.GetSkillStockRecoverRest(Skill)),
+            (int)Math.Max(0, Player.GetSkillHatsudouJikan(Skill))
+        );
 
     private void updateDisp()
     {

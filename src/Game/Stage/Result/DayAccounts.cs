@@ -6,7 +6,13 @@ namespace TubbetShop.Game.Stage;
 /// <param name="ServedWell">How many were served before they withered.</param>
 /// <param name="RepaymentDue">Whether a share of the sales is withheld.</param>
 /// <param name="Boost">The factor of the running income boost.</param>
-public sealed record DayAccounts(IReadOnlyList<long> Rewards, BigInteger SkillCash, int ServedWell, bool RepaymentDue, decimal Boost)
+public sealed record DayAccounts(
+    IReadOnlyList<long> Rewards,
+    BigInteger SkillCash,
+    int ServedWell,
+    bool RepaymentDue,
+    decimal Boost
+)
 {
     public const int CustomersPerDay = 5;
 
@@ -33,12 +39,20 @@ public sealed record DayAccounts(IReadOnlyList<long> Rewards, BigInteger SkillCa
     public (BigInteger Sales, BigInteger Repayment, BigInteger Income) After(int customers) =>
         customers >= Rewards.Count
             ? (Sales, Repayment, Income)
-            : Rewards.Take(customers).Aggregate(
-                (Sales: BigInteger.Zero, Repayment: BigInteger.Zero, Income: BigInteger.Zero),
-                (sum, reward) => (sum.Sales + reward, sum.Repayment + RepaymentOf(reward), sum.Income + Boosted(reward - RepaymentOf(reward)))
-            );
+            : Rewards
+                .Take(customers)
+                .Aggregate(
+                    (Sales: BigInteger.Zero, Repayment: BigInteger.Zero, Income: BigInteger.Zero),
+                    (sum, reward) =>
+                        (
+                            sum.Sales + reward,
+                            sum.Repayment + RepaymentOf(reward),
+                            sum.Income + Boosted(reward - RepaymentOf(reward))
+                        )
+                );
 
-    private BigInteger RepaymentOf(BigInteger sales) => RepaymentDue ? AppHelper.MultipleBigIntAndFloat(sales, RepaymentShare) : 0;
+    private BigInteger RepaymentOf(BigInteger sales) =>
+        RepaymentDue ? AppHelper.MultipleBigIntAndFloat(sales, RepaymentShare) : 0;
 
     private BigInteger Boosted(BigInteger income) => AppHelper.MultipleBigIntAndFloat(income, Boost);
 }

@@ -44,7 +44,11 @@ public sealed partial class DigitCounter
             SysScene.CreateTextWindowOkOnly(goal.DialogMsg, lv == 1 ? ExplainMore : onDone);
 
         void ExplainMore() =>
-            SysScene.CreateImageWindowOkOnly(MultiplierImage, MultiplierMessage, () => SysScene.CreateTextWindowOkOnly(GoalsMessage, onDone));
+            SysScene.CreateImageWindowOkOnly(
+                MultiplierImage,
+                MultiplierMessage,
+                () => SysScene.CreateTextWindowOkOnly(GoalsMessage, onDone)
+            );
     }
 
     private static bool drawVideoOffer() =>
@@ -82,8 +86,18 @@ public sealed partial class DigitCounter
     private void offerVideo()
     {
         var (mouke, audio) = (ResultMenu.MoukeDigit.GetNumber(), SystemScene.Aamc);
-        var bonus = mouke + AppHelper.MultipleBigIntAndFloat(mouke, AppHelper.PercentToRateDecimal(Player.PassiveSkill.HoushuuUpMovie));
-        SysScene.CreateImageWindowYesNo(VideoImage, SysScene.Message(VideoMessage).Replace("(1)", $"{bonus}"), Watch, showOk);
+        var bonus =
+            mouke
+            + AppHelper.MultipleBigIntAndFloat(
+                mouke,
+                AppHelper.PercentToRateDecimal(Player.PassiveSkill.HoushuuUpMovie)
+            );
+        SysScene.CreateImageWindowYesNo(
+            VideoImage,
+            SysScene.Message(VideoMessage).Replace("(1)", $"{bonus}"),
+            Watch,
+            showOk
+        );
 
         void Watch()
         {
@@ -111,21 +125,32 @@ public sealed partial class DigitCounter
     {
         returnedFromEnding = true;
         blinkDebt();
-        SysScene.CommonBar.OutAnime(() => WaitHelper.Wait(this, EndingDelaySeconds, () => ResultMenu.ResultOut(() =>
-        {
-            tenmetsuLw?.Cancel();
-            SystemScene.OnPressedBackKey = askToLeaveEnding;
-            if (Player.GetIsPlayedEnding1())
-                PzlScene.PlayEdAnime2();
-            else
-                PzlScene.PlayEdAnime1();
-        })));
+        SysScene.CommonBar.OutAnime(() =>
+            WaitHelper.Wait(
+                this,
+                EndingDelaySeconds,
+                () =>
+                    ResultMenu.ResultOut(() =>
+                    {
+                        tenmetsuLw?.Cancel();
+                        SystemScene.OnPressedBackKey = askToLeaveEnding;
+                        if (Player.GetIsPlayedEnding1())
+                            PzlScene.PlayEdAnime2();
+                        else
+                            PzlScene.PlayEdAnime1();
+                    })
+            )
+        );
     }
 
     private void blinkDebt() =>
-        tenmetsuLw = WaitHelper.Wait(this, DebtBlinkSeconds, () =>
-        {
-            DebtLine.Digit.Node.Active = !DebtLine.Digit.Node.Active;
-            blinkDebt();
-        });
+        tenmetsuLw = WaitHelper.Wait(
+            this,
+            DebtBlinkSeconds,
+            () =>
+            {
+                DebtLine.Digit.Node.Active = !DebtLine.Digit.Node.Active;
+                blinkDebt();
+            }
+        );
 }

@@ -23,20 +23,38 @@ public static class GoalWindowTemplate
                 Children =
                 [
                     new Label(Texts.Get("result.reward"), TextStyles.Caption) { Y = 28 },
-                    new Label("", TextStyles.Heading.Colored(Palette.Red.Dark)) { Size = new Vector2(440, 46), Y = -14 }.As(out var reward),
+                    new Label("", TextStyles.Heading.Colored(Palette.Red.Dark))
+                    {
+                        Size = new Vector2(440, 46),
+                        Y = -14,
+                    }.As(out var reward),
                 ],
             },
-            Buttons.Push(out var button, "GoalButton", Texts.Get("common.ok"), Palette.Green, Buttons.Normal).At(0, -204)
+            Buttons
+                .Push(out var button, "GoalButton", Texts.Get("common.ok"), Palette.Green, Buttons.Normal)
+                .At(0, -204)
         );
         var effect = new ResultEffect
         {
             Button = button,
             MessageText = reward,
-            ThisAnime = new Animator(Motions.InAndOut(Motions.WindowIn, Motions.WindowOut, ResultEffect.ClosedState, ResultEffect.OpenedState)),
+            ThisAnime = new Animator(
+                Motions.InAndOut(
+                    Motions.WindowIn,
+                    Motions.WindowOut,
+                    ResultEffect.ClosedState,
+                    ResultEffect.OpenedState
+                )
+            ),
         };
         return new Node
         {
-            Children = [Panels.Shade(), window.At(0, 50), new Node { Y = 200, Children = [.. Confetti.Pieces("confetti")] }.With(Motions.WhenShown(Shower))],
+            Children =
+            [
+                Panels.Shade(),
+                window.At(0, 50),
+                new Node { Y = 200, Children = [.. Confetti.Pieces("confetti")] }.With(Motions.WhenShown(Shower)),
+            ],
         }.With(effect.ThisAnime, effect);
     }
 }

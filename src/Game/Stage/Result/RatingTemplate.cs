@@ -7,11 +7,19 @@ public static class RatingTemplate
 
     private const int CommentCount = 15;
 
-    private static readonly Color Unpaid = new(0.55f, 0.52f, 0.5f);
+    private static readonly Color Unpaid = new(0.8f, 0.78f, 0.76f);
     private static readonly Clip Hidden = new(0);
     private static readonly Clip Unknown = new(10, Motions.PopIn("Empty", 10));
-    private static readonly Clip Opening = new(10, Motions.PopIn("Served", 10), new Track("Bag").Tint((0, Unpaid)).Scale((0, 0.75)));
-    private static readonly Clip GoldHead = new(5, new Track("Served").Alpha((0, 1)), new Track("Bag").Tint((0, Unpaid), (5, Color.White)).Scale((0, 0.75), (5, 1.45, Ease.Out)));
+    private static readonly Clip Opening = new(
+        10,
+        Motions.PopIn("Served", 10),
+        new Track("Bag").Tint((0, Unpaid)).Scale((0, 0.75))
+    );
+    private static readonly Clip GoldHead = new(
+        5,
+        new Track("Served").Alpha((0, 1)),
+        new Track("Bag").Tint((0, Unpaid), (5, Color.White)).Scale((0, 0.75), (5, 1.45, Ease.Out))
+    );
     private static readonly Clip GoldTail = new(
         20,
         new Track("Served").Alpha((0, 1)),
@@ -22,7 +30,10 @@ public static class RatingTemplate
 
     private static readonly Clip Rating = new(
         44,
-        new Track("Stamp").Scale((0, 3.4), (13, 0.9, Ease.In), (24, 1, Ease.Back)).X((0, -190), (13, 0, Ease.In)).Alpha((0, 0), (6, 1)),
+        new Track("Stamp")
+            .Scale((0, 3.4), (13, 0.9, Ease.In), (24, 1, Ease.Back))
+            .X((0, -190), (13, 0, Ease.In))
+            .Alpha((0, 0), (6, 1)),
         new Track("Rays").Scale((12, 0.3), (44, 1.3, Ease.Out)).Alpha((12, 0), (14, 1), (44, 0)),
         Motions.PopIn("Comment", 12, delay: 14)
     )
@@ -40,7 +51,10 @@ public static class RatingTemplate
             ThisAnime = new Animator(
                 new AnimatorLayer(
                     "Base Layer",
-                    new AnimatorState("Hidden", Hidden) { On = [("open", "Opening"), ("openUnknown", "UnknownOpening")] },
+                    new AnimatorState("Hidden", Hidden)
+                    {
+                        On = [("open", "Opening"), ("openUnknown", "UnknownOpening")],
+                    },
                     new AnimatorState("UnknownOpening", Unknown) { Next = "UnknownOpened" },
                     new AnimatorState("UnknownOpened", Unknown.StillAt(Unknown.LastFrame)),
                     new AnimatorState("Opening", Opening) { Next = "Opened" },
@@ -50,7 +64,13 @@ public static class RatingTemplate
                     new AnimatorState("Finished", GoldTail.StillAt(GoldTail.LastFrame))
                 )
                 {
-                    FromAny = [("forceFinished", "Finished"), ("forceUnkwownOpened", "UnknownOpened"), ("forceOpened", "Opened"), ("reset", "Hidden")],
+                    FromAny =
+                    [
+                        ("forceFinished", "Finished"),
+                        ("forceUnkwownOpened", "UnknownOpened"),
+                        ("forceOpened", "Opened"),
+                        ("reset", "Hidden"),
+                    ],
                     Hooks = [new StateMachineWatcher()],
                 }
             ),
@@ -66,7 +86,12 @@ public static class RatingTemplate
                     ShownByClips = true,
                     Children =
                     [
-                        new Picture(slots["seat"], "Face") { Y = 22, Zoom = 1.1f, Children = [slot.TubbetIcon] },
+                        new Picture(slots["seat"], "Face")
+                        {
+                            Y = 22,
+                            Zoom = 1.1f,
+                            Children = [slot.TubbetIcon],
+                        },
                         slot.GoldIcon,
                         new Picture(Icons.Coin, "Coin") { ShownByClips = true, Zoom = 0.7f }.At(34, -44),
                     ],
@@ -80,21 +105,53 @@ public static class RatingTemplate
         var rating = new PerfectAnimeComponent
         {
             ThisAnime = new Animator(
-                new AnimatorLayer("Base Layer", new AnimatorState("Hidden", Hidden) { On = [("reset", "Hidden"), ("start", "Shown")] }, new AnimatorState("Shown", Rating))
+                new AnimatorLayer(
+                    "Base Layer",
+                    new AnimatorState("Hidden", Hidden) { On = [("reset", "Hidden"), ("start", "Shown")] },
+                    new AnimatorState("Shown", Rating)
+                )
             ),
-            Moji = new Picture(null, "Stamp") { ShownByClips = true, X = 196, Rotation = 8 },
+            Moji = new Picture(null, "Stamp")
+            {
+                ShownByClips = true,
+                X = 196,
+                Rotation = 8,
+            },
             PerfectTextSprite = Stamp(ResultHyouka.Perfect, Palette.Red),
             GoodTextSprite = Stamp(ResultHyouka.Good, Palette.Green),
             BadTextSprite = Stamp(ResultHyouka.Bad, Palette.Blue),
             ModokiComment = new Picture(null, "Comment") { ShownByClips = true, X = -38 },
-            ModokiComments = [.. Enumerable.Range(0, CommentCount).Select(n => new TextSprite(Texts.Get($"result.comment{n}"), TextStyles.Body.Sized(22), new Vector2(290, 70)))],
+            ModokiComments =
+            [
+                .. Enumerable
+                    .Range(0, CommentCount)
+                    .Select(n => new TextSprite(
+                        Texts.Get($"result.comment{n}"),
+                        TextStyles.Body.Sized(22),
+                        new Vector2(290, 70)
+                    )),
+            ],
         };
         return new Node
         {
-            Children = [rating.ModokiComment, new Picture(Icons.Rays, "Rays") { ShownByClips = true, X = 196, Zoom = 1.6f, Tint = Palette.Yellow.Light }, rating.Moji],
+            Children =
+            [
+                rating.ModokiComment,
+                new Picture(Icons.Rays, "Rays")
+                {
+                    ShownByClips = true,
+                    X = 196,
+                    Zoom = 1.6f,
+                    Tint = Palette.Yellow.Light,
+                },
+                rating.Moji,
+            ],
         }.With(rating.ThisAnime, rating);
     }
 
     private static Sprite Stamp(ResultHyouka rating, Hue hue) =>
-        Sprite.Compose(ButtonFace.Of(hue, new Vector2(168, 72)), new TextSprite(Texts.Get($"result.{rating}"), TextStyles.OnColour.Sized(36), new Vector2(144, 50)).At(0, 3));
+        Sprite.Compose(
+            ButtonFace.Of(hue, new Vector2(168, 72)),
+            new TextSprite(Texts.Get($"result.{rating}"), TextStyles.OnColour.Sized(36), new Vector2(144, 50)).At(0, 3)
+        );
 }

@@ -10,7 +10,8 @@ public sealed class ResultEffect : Behaviour
     public required Label MessageText { get; init; }
     public required Animator ThisAnime { get; init; }
 
-    public void Initialize(string mongon, Action onButtonTapped) => (MessageText.Text, Button.OnClicked) = (mongon, onButtonTapped);
+    public void Initialize(string mongon, Action onButtonTapped) =>
+        (MessageText.Text, Button.OnClicked) = (mongon, onButtonTapped);
 
     public void StartOpen(Action? onWindowOpened) => ThisAnime.Run("open", OpenedState, onWindowOpened);
 

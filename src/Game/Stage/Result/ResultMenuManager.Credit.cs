@@ -60,8 +60,21 @@ public sealed partial class ResultMenuManager
         // After an early closing the list has one more customer, who was never served and does not count.
         var kareNum = day.KareFlag.Take(day.Rewards.Count).Count(withered => withered);
         var servedWell = day.Rewards.Count - kareNum;
-        OVKFA.SendEvent("stageFinished", null, [("guestCount", Player.GetStageGuestCount()), ("jobId", (int)Player.GetJob()), ("kare", kareNum), ("gekiha", servedWell)], 0);
-        var boost = moukeBonusKakinFlg ? BoughtBoost : moukeBonusDougaFlg ? VideoBoost : 1;
+        OVKFA.SendEvent(
+            "stageFinished",
+            null,
+            [
+                ("guestCount", Player.GetStageGuestCount()),
+                ("jobId", (int)Player.GetJob()),
+                ("kare", kareNum),
+                ("gekiha", servedWell),
+            ],
+            0
+        );
+        var boost =
+            moukeBonusKakinFlg ? BoughtBoost
+            : moukeBonusDougaFlg ? VideoBoost
+            : 1;
         return new DayAccounts([.. day.Rewards], day.Rz, servedWell, Player.GetIsHensaiHassei(), boost);
     }
 

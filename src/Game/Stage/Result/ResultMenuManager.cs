@@ -64,11 +64,19 @@ public sealed partial class ResultMenuManager : LocalMono
 
     public void ResultOut(Action? onFinish)
     {
-        Slide(Right, this, LocalXYFlag.X, 0, -defaultRightX, MotionType.EaseOut, () =>
-        {
-            SetVisible(false);
-            onFinish?.Invoke();
-        });
+        Slide(
+            Right,
+            this,
+            LocalXYFlag.X,
+            0,
+            -defaultRightX,
+            MotionType.EaseOut,
+            () =>
+            {
+                SetVisible(false);
+                onFinish?.Invoke();
+            }
+        );
         Slide(Down, this, LocalXYFlag.Y, downGoal, defaultDownY, MotionType.EaseOut);
         if (SysScene.CommonBar.state == CommonBarManager.LocalState.Opening)
             SysScene.CommonBar.OutAnime(null);
@@ -123,7 +131,10 @@ public sealed partial class ResultMenuManager : LocalMono
             skip();
         if (!MoukeUpNokoriJikanObj.Active)
             return;
-        var left = Math.Max(0, (int)(moukeBonusKakinFlg ? Player.GetMoukeBonusKakinNokoriJikan() : Player.GetMoukeBonusDougaNokoriJikan()));
+        var left = Math.Max(
+            0,
+            (int)(moukeBonusKakinFlg ? Player.GetMoukeBonusKakinNokoriJikan() : Player.GetMoukeBonusDougaNokoriJikan())
+        );
         if (left != shownBoostSeconds)
             MoukeUpNokoriJikanText.Text = $"{left / 60 % 60:0}:{left % 60:00}";
         shownBoostSeconds = left;
@@ -146,13 +157,17 @@ public sealed partial class ResultMenuManager : LocalMono
         }
         SystemScene.SetPause(SystemScene.PauseFlgId.Game, true);
         OkButton.SetEnabled(false);
-        SysScene.CreateImageWindowOkOnly(FirstResultImage, FirstResultMessage, () =>
-        {
-            SystemScene.SetPause(SystemScene.PauseFlgId.Game, false);
-            OkButton.SetEnabled(true);
-            Player.SetTipsChecked(UserData.TipsId.FirstResult, true);
-            arrive();
-        });
+        SysScene.CreateImageWindowOkOnly(
+            FirstResultImage,
+            FirstResultMessage,
+            () =>
+            {
+                SystemScene.SetPause(SystemScene.PauseFlgId.Game, false);
+                OkButton.SetEnabled(true);
+                Player.SetTipsChecked(UserData.TipsId.FirstResult, true);
+                arrive();
+            }
+        );
     }
 
     // When the result comes back after an ending, there is nothing left to count or to skip.
@@ -165,11 +180,14 @@ public sealed partial class ResultMenuManager : LocalMono
 
     private void startPopups()
     {
-        TubbetList.StartOpenPopup(null, _ =>
-        {
-            if (!SkipFlg)
-                show(accounts.After(++customersCounted));
-        });
+        TubbetList.StartOpenPopup(
+            null,
+            _ =>
+            {
+                if (!SkipFlg)
+                    show(accounts.After(++customersCounted));
+            }
+        );
         if (accounts.Rewards.Count == 0)
             skip();
     }
@@ -178,7 +196,8 @@ public sealed partial class ResultMenuManager : LocalMono
     {
         var hyouka = TubbetList.LatestResultHyouka;
         (PerfectBonusImg.Active, GoodBonusImg.Active) = (hyouka == ResultHyouka.Perfect, hyouka == ResultHyouka.Good);
-        MoukeDigit.SetNumber(rzResult);
+        if (hyouka is ResultHyouka.Perfect or ResultHyouka.Good)
+            MoukeDigit.SetNumber(accounts.IncomeWithBonus);
     }
 
     private void startCountUp()

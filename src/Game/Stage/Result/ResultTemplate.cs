@@ -26,8 +26,17 @@ public static class ResultTemplate
             Children =
             [
                 Line(Panels.Row, 52, Name("sales"), null, Figures, out var sales).At(0, 96),
-                Line(Panels.Row, 52, Name("repayment"), null, Figures.Colored(Palette.Red.Dark), out var repayment).At(0, 40),
-                Line(Panels.Field.Filled(Palette.Yellow.Light), 84, Name("income", 32), null, TextStyles.OnColour.Sized(42), out var income).At(0, -36),
+                Line(Panels.Row, 52, Name("repayment"), null, Figures.Colored(Palette.Red.Dark), out var repayment)
+                    .At(0, 40),
+                Line(
+                        Panels.Field.Filled(Palette.Yellow.Light),
+                        84,
+                        Name("income", 32),
+                        null,
+                        TextStyles.OnColour.Sized(42),
+                        out var income
+                    )
+                    .At(0, -36),
                 Mark("×2", Palette.Red).As(out var perfect),
                 Mark("×1.5", Palette.Green).As(out var good),
                 new Box(Panels.Disc.Filled(Palette.Purple.Light))
@@ -40,8 +49,10 @@ public static class ResultTemplate
                         new Label("", TextStyles.OnColour.Sized(22)) { X = 76 }.As(out var boostTime),
                     ],
                 }.As(out var boost),
-                Line(Panels.Chip, 68, Name("goal"), Drawings["flag"], Figures.Colored(Palette.Green.Dark), out var goal).At(0, -150),
-                Line(Panels.Chip, 68, Name("debt").As(out var balanceName), Drawings["note"], Figures, out var balance).At(0, -228),
+                Line(Panels.Chip, 68, Name("goal"), Drawings["flag"], Figures.Colored(Palette.Green.Dark), out var goal)
+                    .At(0, -150),
+                Line(Panels.Chip, 68, Name("debt").As(out var balanceName), Drawings["note"], Figures, out var balance)
+                    .At(0, -228),
                 Line(Panels.Field, 76, Name("money"), Icons.Coin, Figures, out var money).At(0, -316),
                 CustomerList(out var list),
             ],
@@ -50,12 +61,21 @@ public static class ResultTemplate
         {
             Anchor = Anchors.Bottom,
             Y = -60,
-            Children = [Buttons.Image(out var ok, "ResultOkButton", Texts.Get("common.ok"), Palette.Green, Buttons.Large).With(Motions.WhenShown(MarkIn))],
+            Children =
+            [
+                Buttons
+                    .Image(out var ok, "ResultOkButton", Texts.Get("common.ok"), Palette.Green, Buttons.Normal)
+                    .With(Motions.WhenShown(MarkIn)),
+            ],
         };
         var front = new Node("ResultMenuTemae") { Size = Screen.Size, Children = [panel, down] };
         result = new ResultMenuManager
         {
-            DgtCounter = new DigitCounter { DataList = [new(balance), Flickering(money)], TsuginoMokuhyoDataList = [new(goal)] },
+            DgtCounter = new DigitCounter
+            {
+                DataList = [new(balance), Flickering(money)],
+                TsuginoMokuhyoDataList = [new(goal)],
+            },
             ResultMenuTemae = front,
             Right = panel,
             Down = down,
@@ -86,7 +106,10 @@ public static class ResultTemplate
                 {
                     Size = new Vector2(LineWidth, 88),
                     Y = 178,
-                    Children = [new Node { Zoom = 0.56f, Children = [TubbetRig.Living(TubbetLook.Modoki)] }.At(-234, -38)],
+                    Children =
+                    [
+                        new Node { Zoom = 0.56f, Children = [TubbetRig.Living(TubbetLook.Modoki)] }.At(-234, -38),
+                    ],
                 }.As(out var strip),
                 new Node { Y = strip.Y }.As(out var rating),
             ],
@@ -104,14 +127,21 @@ public static class ResultTemplate
     private static Picture Name(string key, float size = 24) =>
         new(new TextSprite(Texts.Get($"result.{key}"), TextStyles.Plain.Sized(size))) { Align = Anchors.Left };
 
-    private static Box Line(BoxStyle style, float height, Picture name, Sprite? icon, TextStyle figures, out ParamDigit display) =>
+    private static Box Line(
+        BoxStyle style,
+        float height,
+        Picture name,
+        Sprite? icon,
+        TextStyle figures,
+        out ParamDigit display
+    ) =>
         new(style)
         {
             Size = new Vector2(LineWidth, height),
             Children =
             [
                 new Picture(icon) { X = -246 },
-                name.At(icon is null ? 18 : 60, 0),
+                name.At(icon is null ? 18 : 66, 0),
                 Digits.Display(out display, Digits.MoneyPlaces, figures, Anchors.Right, maxWidth: 320).At(FiguresX, 0),
             ],
         };
@@ -131,8 +161,19 @@ public static class ResultTemplate
         var (digit, comma) = (sprites[0].Layout.Size.X, sprites[ParamDigitSsae.CommaClip].Layout.Size.X);
         return new DigitCouterData(display)
         {
-            Anim = display.Node.Parent!.Add(new Picture { Active = false, Pivot = Anchors.Right, X = FiguresX, Alpha = 0.6f }),
-            Adjust = [.. Enumerable.Range(0, Digits.MoneyPlaces).Select(place => place % 3 == 2 ? digit + comma : digit)],
+            Anim = display.Node.Parent!.Add(
+                new Picture
+                {
+                    Active = false,
+                    Pivot = Anchors.Right,
+                    X = FiguresX,
+                    Alpha = 0.6f,
+                }
+            ),
+            Adjust =
+            [
+                .. Enumerable.Range(0, Digits.MoneyPlaces).Select(place => place % 3 == 2 ? digit + comma : digit),
+            ],
         };
     }
 }

@@ -41,13 +41,17 @@ public sealed class ResultTubbetListRoot : Behaviour
             _ => ResultHyouka.Bad,
         };
 
-    private int currentOKCount => UserEntries.Count(entry => entry is { IsServed: true, RareTubbetNo: not ResultTubbetEntry.Withered });
+    private int currentOKCount =>
+        UserEntries.Count(entry => entry is { IsServed: true, RareTubbetNo: not ResultTubbetEntry.Withered });
 
     public void Initialize(ResultTubbetEntry[] tubbetIds, string localCode3moji, bool kavruKanouFlag)
     {
         (canKavru, UserEntries, state) = (kavruKanouFlag, tubbetIds, LocalState.StartOpening);
         ForceInterruptFlag = PerfectBonusInvoked = PerfectPartTriggered = false;
-        PerfectPart = World.Resources.Instantiate(RatingTemplate.Path + localCode3moji.ToLowerInvariant(), PerfectEntryPoint).At(OffScreen, 0).Get<PerfectAnimeComponent>();
+        PerfectPart = World
+            .Resources.Instantiate(RatingTemplate.Path + localCode3moji.ToLowerInvariant(), PerfectEntryPoint)
+            .At(OffScreen, 0)
+            .Get<PerfectAnimeComponent>();
         cache.Load(tubbetIds.Where(entry => entry.IsServed).Select(entry => entry.RareTubbetNo));
         Parts = Array.ConvertAll(tubbetIds, addSlot);
     }
@@ -112,7 +116,11 @@ public sealed class ResultTubbetListRoot : Behaviour
     public void DebugInitialize()
     {
         int[] kinds = [1, 2, ResultTubbetEntry.Withered, 1, -1];
-        Initialize([.. kinds.Select(kind => new ResultTubbetEntry(kind, 12_345))], AppHelper.GetUserData().GetLocalizeString(), true);
+        Initialize(
+            [.. kinds.Select(kind => new ResultTubbetEntry(kind, 12_345))],
+            AppHelper.GetUserData().GetLocalizeString(),
+            true
+        );
         RegisterPerfectBonusCallbacks(() => Log.Write("Bonus."), () => Log.Write("Finished."));
         StartOpenPopup(Log.Write, entry => Log.Write($"{entry}"));
     }

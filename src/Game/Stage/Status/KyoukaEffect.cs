@@ -23,7 +23,11 @@ public sealed class KyoukaEffect : Behaviour
 
     public void Initilize(int housyuBonus, int seisanBonus)
     {
-        (HousyuuBonusText.Text, SeisanBonusText.Text, followSaidaiBonus) = ($"+{housyuBonus}%", $"+{seisanBonus}%", false);
+        (HousyuuBonusText.Text, SeisanBonusText.Text, followSaidaiBonus) = (
+            $"+{housyuBonus}%",
+            $"+{seisanBonus}%",
+            false
+        );
         fired.Clear();
     }
 
@@ -33,13 +37,15 @@ public sealed class KyoukaEffect : Behaviour
         SaidaiOmiseRankParts.Initialize(starPosition, displayString);
     }
 
-    public void StartAnimation(Action? onFinished) => ThisAnime.Run("open", OpenedState, () => OnKyoukaEffectAnimeFinished(onFinished));
+    public void StartAnimation(Action? onFinished) =>
+        ThisAnime.Run("open", OpenedState, () => OnKyoukaEffectAnimeFinished(onFinished));
 
     public void SetTriggerSkip() => ThisAnime.SetTrigger("skip");
 
     public void OnOmiseRankTextEntered() => Once(nameof(OnOmiseRankTextEntered), OnOmiseRankTextEnteredCallback);
 
-    public void OnHousyuuBonusTextEntered() => Once(nameof(OnHousyuuBonusTextEntered), OnHousyuuBonusTextEnteredCallback);
+    public void OnHousyuuBonusTextEntered() =>
+        Once(nameof(OnHousyuuBonusTextEntered), OnHousyuuBonusTextEnteredCallback);
 
     public void OnSeisanBonusTextEntered() => Once(nameof(OnSeisanBonusTextEntered), OnSeisanBonusTextEnteredCallback);
 

@@ -8,7 +8,8 @@ public static class KyoukaEffectHelper
     public static void RegisterSECallback(KyoukaEffect target)
     {
         target.OnOmiseRankTextEnteredCallback = () => playSEWrapped(Se.RankUp);
-        target.OnHousyuuBonusTextEnteredCallback = target.OnSeisanBonusTextEnteredCallback = () => playSEWrapped(Se.RankBonus);
+        target.OnHousyuuBonusTextEnteredCallback = target.OnSeisanBonusTextEnteredCallback = () =>
+            playSEWrapped(Se.RankBonus);
         target.OnSaidaiOmiseEnteredCallback = () => playSEWrapped(Se.LargestShop);
     }
 }

@@ -39,7 +39,8 @@ public sealed class SaidaiUIPartsComponent : Behaviour, IStateMachineEventReceiv
             procOnStarAnimeFinished();
     }
 
-    private void procOnStarAnimeFinished() => Play(ThisAnime, "openRight", "SaidaiOmiseRightIn", procOnRightPartsFinished);
+    private void procOnStarAnimeFinished() =>
+        Play(ThisAnime, "openRight", "SaidaiOmiseRightIn", procOnRightPartsFinished);
 
     private void procOnRightPartsFinished() => Play(ThisAnime, "close", "SaidaiOmiseClosing", onFinshCallback);
 

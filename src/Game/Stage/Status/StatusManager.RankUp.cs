@@ -34,7 +34,10 @@ public sealed partial class StatusManager
         PzlScene.ForInputMenuWindow.Active = true;
 
         var after = Player.GetRankSetting();
-        eff = PzlScene.UICanvas.Add(PzlScene.SysScene.CommonLoadLocalize(RankUpTemplate.Path)).At(0, EffectY).Get<KyoukaEffect>();
+        eff = PzlScene
+            .UICanvas.Add(PzlScene.SysScene.CommonLoadLocalize(RankUpTemplate.Path))
+            .At(0, EffectY)
+            .Get<KyoukaEffect>();
         eff.Initilize(
             AppHelper.RateToPercent(after.RewardRate) - AppHelper.RateToPercent(before.RewardRate),
             AppHelper.RateToPercent(after.SeisanRate) - AppHelper.RateToPercent(before.SeisanRate)
@@ -56,10 +59,22 @@ public sealed partial class StatusManager
             Menu.SetButtonsEnable(true);
             return;
         }
-        Menu.MenuWindowOut(() => WaitHelper.Wait(this, ShopChangePause, () =>
-        {
-            SystemScene.Aamc.PlaySE(Se.ShopChange);
-            this.SetSsaeAnime(PzlScene.ShopSsae, grade, 1, SystemScene.PauseFlgId.Kavru, () => WaitHelper.Wait(this, ShopChangePause, Menu.MenuWindowIn));
-        }));
+        Menu.MenuWindowOut(() =>
+            WaitHelper.Wait(
+                this,
+                ShopChangePause,
+                () =>
+                {
+                    SystemScene.Aamc.PlaySE(Se.ShopChange);
+                    this.SetSsaeAnime(
+                        PzlScene.ShopSsae,
+                        grade,
+                        1,
+                        SystemScene.PauseFlgId.Kavru,
+                        () => WaitHelper.Wait(this, ShopChangePause, Menu.MenuWindowIn)
+                    );
+                }
+            )
+        );
     }
 }

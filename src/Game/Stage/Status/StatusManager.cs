@@ -14,7 +14,22 @@ public sealed partial class StatusManager : LocalMono
     public const int RankDigitWidth = 40;
     public const int BonusDigitWidth = 26;
 
-    public enum BlinkerId { Rank, HoushuuBonus, SeisansuuBonus, KyoukaButtonRed, KyoukaButtonBlue, KyoukaButtonYellow, KyoukaButtonGreen, KyoukaButtonPurple, SeisansuuRed, SeisansuuBlue, SeisansuuYellow, SeisansuuGreen, SeisansuuPurple }
+    public enum BlinkerId
+    {
+        Rank,
+        HoushuuBonus,
+        SeisansuuBonus,
+        KyoukaButtonRed,
+        KyoukaButtonBlue,
+        KyoukaButtonYellow,
+        KyoukaButtonGreen,
+        KyoukaButtonPurple,
+        SeisansuuRed,
+        SeisansuuBlue,
+        SeisansuuYellow,
+        SeisansuuGreen,
+        SeisansuuPurple,
+    }
 
     public required ParamDigit Rank { get; init; }
     public required ParamDigit Rz { get; init; }
@@ -35,7 +50,8 @@ public sealed partial class StatusManager : LocalMono
 
     public bool[] LockFlag { get; } = new bool[DefineValues.PzlBlock.NormalBlockPatternNum];
 
-    private static IEnumerable<BlockColor> Colours => Enum.GetValues<BlockColor>().Take(DefineValues.PzlBlock.NormalBlockPatternNum);
+    private static IEnumerable<BlockColor> Colours =>
+        Enum.GetValues<BlockColor>().Take(DefineValues.PzlBlock.NormalBlockPatternNum);
     private static UserData Player => AppHelper.GetUserData();
     private PuzzleScene PzlScene => field ??= PuzzleScene.Live;
     private MenuWindowManager Menu => PzlScene.MWManager;
@@ -47,7 +63,8 @@ public sealed partial class StatusManager : LocalMono
         return price - (int)(price * AppHelper.PercentToRate(Player.PassiveSkill.ShouhinUpgradeCostDown));
     }
 
-    public bool GetIsCanGradeUpShouhin(BlockColor color) => !isAtTop(color) && Player.GetIsCanSubRz(GetGradeUpCost(color));
+    public bool GetIsCanGradeUpShouhin(BlockColor color) =>
+        !isAtTop(color) && Player.GetIsCanSubRz(GetGradeUpCost(color));
 
     public void UpdateParamDisp()
     {
@@ -71,7 +88,11 @@ public sealed partial class StatusManager : LocalMono
         else
             LockAll();
 
-        showBonus(BeforeHoushuuRate, rank.RewardRate, Player.PassiveSkill.HoushuuUp + Player.PassiveSkill.HoushuuUpAtJob[(int)Player.GetJob()]);
+        showBonus(
+            BeforeHoushuuRate,
+            rank.RewardRate,
+            Player.PassiveSkill.HoushuuUp + Player.PassiveSkill.HoushuuUpAtJob[(int)Player.GetJob()]
+        );
         showBonus(BeforeSeisansuuRate, rank.SeisanRate, Player.CurrentSeisanUpWithJobBonusPercent);
         showGauge(Player.GetKyoukaPoint());
         Menu.UresujiMarkCheck();
@@ -124,7 +145,8 @@ public sealed partial class StatusManager : LocalMono
         return true;
     }
 
-    private static bool isAtTop(BlockColor color) => Player.GetshouhinSetting(color)!.Lv >= ShouhinUpgradeSetting.MaxLevel;
+    private static bool isAtTop(BlockColor color) =>
+        Player.GetshouhinSetting(color)!.Lv >= ShouhinUpgradeSetting.MaxLevel;
 
     private static void showBonus(ParamDigit display, decimal rankRate, decimal percent)
     {

@@ -31,7 +31,9 @@ public sealed class StatusPanelTemplate
                     Children =
                     [
                         new Picture(Icons.Coin) { X = -158 },
-                        Digits.Display(out var money, Digits.MoneyPlaces, TextStyles.Number, Anchors.Right, maxWidth: 310).At(176, 0),
+                        Digits
+                            .Display(out var money, Digits.MoneyPlaces, TextStyles.Number, Anchors.Right, maxWidth: 310)
+                            .At(176, 0),
                     ],
                 },
                 Bonus(out var sales, "sales", BlinkerId.HoushuuBonus).At(-5, 223),
@@ -54,7 +56,12 @@ public sealed class StatusPanelTemplate
 
     /// <summary>In the order of <see cref="MenuWindowManager.BlinkerSpriteId"/>.</summary>
     public static IReadOnlyList<Sprite> BlinkSprites { get; } =
-    [Gleam(RankSize, Color.White), Gleam(BonusSize, Palette.Yellow.Light), Gleam(ButtonSize, Color.White), Gleam(YieldSize, Palette.Yellow.Light)];
+    [
+        Gleam(RankSize, Color.White),
+        Gleam(BonusSize, Palette.Yellow.Light),
+        Gleam(ButtonSize, Color.White),
+        Gleam(YieldSize, Palette.Yellow.Light),
+    ];
 
     public Node Root { get; }
     public StatusManager Status { get; }
@@ -64,13 +71,17 @@ public sealed class StatusPanelTemplate
     public Picture[] Goods { get; } = new Picture[DefineValues.Status.ProductKindNum];
     public BlinkerAnimeController[] Blinkers { get; } = new BlinkerAnimeController[Enum.GetValues<BlinkerId>().Length];
 
-    private static Sprite Gleam(Vector2 size, Color color) => ButtonFace.Of(Palette.Grey, size - new Vector2(8)).Silhouette(color.WithAlpha(0.5f));
+    private static Sprite Gleam(Vector2 size, Color color) =>
+        ButtonFace.Of(Palette.Grey, size - new Vector2(8)).Silhouette(color.WithAlpha(0.5f));
 
     private Node Blinker(BlinkerId id) => Buttons.Blinker(out Blinkers[(int)id], null);
 
     private Box RankPlate(out ParamDigit rank, out Slider gauge)
     {
-        var (knob, fill) = (new Node(), new Box(new BoxStyle(Palette.Red.Light, BoxStyle.Round)) { Size = new Vector2(0, 9) });
+        var (knob, fill) = (
+            new Node(),
+            new Box(new BoxStyle(Palette.Red.Light, BoxStyle.Round)) { Size = new Vector2(0, 9) }
+        );
         return new Box(Panels.Field.Filled(Palette.Yellow.Light).Rounded(20))
         {
             Size = RankSize,
@@ -78,12 +89,19 @@ public sealed class StatusPanelTemplate
             [
                 Blinker(BlinkerId.Rank),
                 new Label(Texts.Get("menu.rank"), TextStyles.Plain.Sized(21)) { Y = 42 },
-                Digits.Display(out rank, 3, TextStyles.OnColour.Sized(66) with { EdgeWidth = 0.06f }, Anchors.Right).At(RankDigitWidth / 2 + 12, -2),
+                Digits
+                    .Display(out rank, 3, TextStyles.OnColour.Sized(66) with { EdgeWidth = 0.06f }, Anchors.Right)
+                    .At(RankDigitWidth / 2 + 12, -2),
                 new Box(Panels.Disc.Filled(Palette.Paper))
                 {
                     Size = new Vector2(136, 14),
                     Y = -46,
-                    Children = [new Node { Size = new Vector2(131, 9), Children = [fill, knob] }.With(gauge = new Slider(knob, PointsPerRank) { Fill = fill, Interactable = false })],
+                    Children =
+                    [
+                        new Node { Size = new Vector2(131, 9), Children = [fill, knob] }.With(
+                            gauge = new Slider(knob, PointsPerRank) { Fill = fill, Interactable = false }
+                        ),
+                    ],
                 },
             ],
         };
@@ -99,7 +117,17 @@ public sealed class StatusPanelTemplate
         return new Box(Panels.Chip)
         {
             Size = BonusSize,
-            Children = [Blinker(blinker), new Label(Texts.Get($"menu.{name}"), TextStyles.Caption.Sized(18)) { Y = 16 }, new Node { Zoom = 0.58f, Y = -12, Children = [digits] }],
+            Children =
+            [
+                Blinker(blinker),
+                new Label(Texts.Get($"menu.{name}"), TextStyles.Caption.Sized(18)) { Y = 16 },
+                new Node
+                {
+                    Zoom = 0.58f,
+                    Y = -12,
+                    Children = [digits],
+                },
+            ],
         };
     }
 
@@ -112,20 +140,36 @@ public sealed class StatusPanelTemplate
             [
                 Goods[colour + Colours] = new Picture { Size = new Vector2(40) }.At(-182, -18),
                 Goods[colour] = new Picture { Size = new Vector2(72), X = -236 },
-                new Picture(MenuTemplate.Drawings["bestSeller"]) { Rotation = 20 }.At(-262, 32).As(out var mark),
+                new Picture(MenuTemplate.Drawings["bestSeller"]) { Rotation = 20 }
+                    .At(-262, 32)
+                    .As(out var mark),
                 Blinker(BlinkerId.SeisansuuRed + colour).At(-32, 0),
                 Figure(out var now, "yield", Palette.Ink).At(-100, 0),
                 new Picture(Icons.Pointer) { Zoom = 0.75f }.At(-32, -12),
                 Figure(out var next, "nextYield", Palette.Green.Dark).At(36, 0),
-                Buttons.Image(
-                    out var button,
-                    $"GradeUp{(PzlBlock.BlockColor)colour}",
-                    Palette.Green,
-                    ButtonSize,
-                    new Node { Children = [Blinker(BlinkerId.KyoukaButtonRed + colour), Buttons.Caption("", ButtonSize).As(out var cost)] },
-                    () => Status.GradeUp((PzlBlock.BlockColor)colour)
-                ).At(186, 0),
-                new Box(Panels.LockedRow) { Size = new Vector2(438, 90), X = 63, Children = [new Picture(Icons.Lock) { X = 123 }] }.As(out var cover),
+                Buttons
+                    .Image(
+                        out var button,
+                        $"GradeUp{(PzlBlock.BlockColor)colour}",
+                        Palette.Green,
+                        ButtonSize,
+                        new Node
+                        {
+                            Children =
+                            [
+                                Blinker(BlinkerId.KyoukaButtonRed + colour),
+                                Buttons.Caption("", ButtonSize).As(out var cost),
+                            ],
+                        },
+                        () => Status.GradeUp((PzlBlock.BlockColor)colour)
+                    )
+                    .At(186, 0),
+                new Box(Panels.LockedRow)
+                {
+                    Size = new Vector2(438, 90),
+                    X = 63,
+                    Children = [new Picture(Icons.Lock) { X = 123 }],
+                }.As(out var cover),
             ],
         };
         costs.Add(cost);

@@ -16,7 +16,12 @@ public static class EndingTemplates
 
     private const float VisitorX = -60;
 
-    private static readonly UserData.JobId[] TownShops = [UserData.JobId.SushiYa, UserData.JobId.RocketYa, UserData.JobId.OmatsuriYa];
+    private static readonly UserData.JobId[] TownShops =
+    [
+        UserData.JobId.SushiYa,
+        UserData.JobId.RocketYa,
+        UserData.JobId.OmatsuriYa,
+    ];
 
     public static void Register(ResourceCatalog catalog)
     {
@@ -32,11 +37,32 @@ public static class EndingTemplates
             Panel("lastCoin", "street", 240)
                 .Bags(90, 3)
                 .Actor(Shopkeeper, -150, act => act.Idle(60).Work().Idle(30).Cheer().Cheer())
-                .Prop(Icons.Coin, -110, 90, coin => coin.X((70, 0), (112, 200, Ease.Linear)).Y((70, 0), (94, 170, Ease.Out), (112, 100, Ease.In)).Alpha((66, 0), (70, 1)), 1.2f),
-            Panel("stamped", "warehouse")
-                .Prop(Bill("bill", DefineValues.Status.Shakkinn), 0, 140, bill => bill.Scale((58, 1.3), (62, 1.24), (70, 1.3)))
                 .Prop(
-                    new Picture(Props["stamp"]) { Rotation = 14, Children = [new Label(Texts.Get("story.paid"), TextStyles.Heading.Sized(38).Colored(Palette.Red.Dark))] },
+                    Icons.Coin,
+                    -110,
+                    90,
+                    coin =>
+                        coin.X((70, 0), (112, 200, Ease.Linear))
+                            .Y((70, 0), (94, 170, Ease.Out), (112, 100, Ease.In))
+                            .Alpha((66, 0), (70, 1)),
+                    1.2f
+                ),
+            Panel("stamped", "warehouse")
+                .Prop(
+                    Bill("bill", DefineValues.Status.Shakkinn),
+                    0,
+                    140,
+                    bill => bill.Scale((58, 1.3), (62, 1.24), (70, 1.3))
+                )
+                .Prop(
+                    new Picture(Props["stamp"])
+                    {
+                        Rotation = 14,
+                        Children =
+                        [
+                            new Label(Texts.Get("story.paid"), TextStyles.Heading.Sized(38).Colored(Palette.Red.Dark)),
+                        ],
+                    },
                     120,
                     76,
                     stamp => stamp.Scale((44, 4), (58, 1.2, Ease.In)).Alpha((44, 0), (52, 1))
@@ -47,11 +73,30 @@ public static class EndingTemplates
                 .Prop("mendedVase", 0, 60, PopAt(16), 1.3f)
                 .Actor(Shopkeeper, -170, act => act.Idle(30).Feel(TubbetFace.Starry).Emote("sparkle").Hop())
                 .Actor(President, 170, act => act.Idle(50).Bow().Feel(TubbetFace.Happy)),
-            Panel("faces", "street").Crowd(-208, 104, 0.9f, (act, n) => act.Idle(16 + 14 * n).Emote("heart").Wave(), Kappa, Neko, Futaba, ShiroUsagi, Ousama),
-            Panel("dream", "festival").Town(0).Fireworks(3).Actor(Shopkeeper, 0, act => act.Feel(TubbetFace.Starry).Hop().Hop(), 0.8f),
+            Panel("faces", "street")
+                .Crowd(
+                    -208,
+                    104,
+                    0.9f,
+                    (act, n) => act.Idle(16 + 14 * n).Emote("heart").Wave(),
+                    Kappa,
+                    Neko,
+                    Futaba,
+                    ShiroUsagi,
+                    Ousama
+                ),
+            Panel("dream", "festival")
+                .Town(0)
+                .Fireworks(3)
+                .Actor(Shopkeeper, 0, act => act.Feel(TubbetFace.Starry).Hop().Hop(), 0.8f),
             Panel("price", "street")
                 .Prop(Bill("estimate", DefineValues.Status.MokuhyouKingaku), 0, 196, PopAt(40))
-                .Actor(Shopkeeper, -200, act => act.Idle(50).Feel(TubbetFace.Surprised).Emote("drop", 70).Shock(70), 0.9f)
+                .Actor(
+                    Shopkeeper,
+                    -200,
+                    act => act.Idle(50).Feel(TubbetFace.Surprised).Emote("drop", 70).Shock(70),
+                    0.9f
+                )
                 .Actor(TubbetLook.Modoki, 206, act => act.Work().Work(), 0.9f),
             Panel("onward", "street")
                 .Prop(Motions.Turning(new Picture(Icons.Rays) { Zoom = 3.6f }), 0, 110)
@@ -64,7 +109,12 @@ public static class EndingTemplates
             Home("visit", 200, act => act.Cheer().Cheer().Peer(-1), act => act.Cheer().Dance())
                 .Actor(President, VisitorX, act => act.From(-340).Idle(20).Walk(0, 60))
                 .Say("collect", VisitorX, 80),
-            Home("praise", 200, act => act.Idle(40).Feel(TubbetFace.Surprised).Idle(60).Feel(TubbetFace.Happy).Bow(), act => act)
+            Home(
+                    "praise",
+                    200,
+                    act => act.Idle(40).Feel(TubbetFace.Surprised).Idle(60).Feel(TubbetFace.Happy).Bow(),
+                    act => act
+                )
                 .Actor(President, VisitorX, act => act.Peer(1).Feel(TubbetFace.Happy).Bow())
                 .Say("goodShop", VisitorX, 16),
             Home("wonder", 170, act => act.Wave().Peer(1).Feel(TubbetFace.Starry), act => act.Idle(60).Hop())
@@ -78,8 +128,34 @@ public static class EndingTemplates
                 .Bags(0, 5)
                 .Actor(Shopkeeper, -206, act => act.Feel(TubbetFace.Starry).Idle(60).Cheer().Dance(), 0.85f)
                 .Actor(TubbetLook.Modoki, 212, act => act.Idle(70).Cheer().Dance(), 0.8f),
-            Panel("building", "street", 250).Town(30).Crowd(-200, 134, 0.62f, (act, n) => act.Idle(4 + 7 * n).Work().Work().Work().Work().Cheer(), Meisai, Kuro, Yasai, Zantubbet),
-            Panel("festival", "festival", 280).Town(0).Fireworks(7).Crowd(-226, 76, 0.55f, (act, n) => act.Idle(4 + 5 * n).Dance(240), Shiro, Nanka, Ougon, Futaba, Shiki, Tubbetwave, Neko),
+            Panel("building", "street", 250)
+                .Town(30)
+                .Crowd(
+                    -200,
+                    134,
+                    0.62f,
+                    (act, n) => act.Idle(4 + 7 * n).Work().Work().Work().Work().Cheer(),
+                    Meisai,
+                    Kuro,
+                    Yasai,
+                    Zantubbet
+                ),
+            Panel("festival", "festival", 280)
+                .Town(0)
+                .Fireworks(7)
+                .Crowd(
+                    -226,
+                    76,
+                    0.55f,
+                    (act, n) => act.Idle(4 + 5 * n).Dance(240),
+                    Shiro,
+                    Nanka,
+                    Ougon,
+                    Futaba,
+                    Shiki,
+                    Tubbetwave,
+                    Neko
+                ),
             Panel("theEnd", "festival", 280)
                 .Fireworks(7)
                 .Actor(President, -180, act => act.Feel(TubbetFace.Happy).Idle(70).Wave(120))
@@ -93,13 +169,29 @@ public static class EndingTemplates
             Guests("dancers", (act, n) => act.Idle(4 + 5 * n).Cheer().Dance(140)).Say("festivalTime", VisitorX - 20, 16)
         );
 
-    private static Sketch Home(string name, int frames, Func<TubbetAct, TubbetAct> shopkeeper, Func<TubbetAct, TubbetAct> modoki) =>
-        new Sketch(name, frames).Actor(Shopkeeper, HomeX, shopkeeper).Actor(TubbetLook.Modoki, ModokiX, modoki, ModokiZoom);
+    private static Sketch Home(
+        string name,
+        int frames,
+        Func<TubbetAct, TubbetAct> shopkeeper,
+        Func<TubbetAct, TubbetAct> modoki
+    ) =>
+        new Sketch(name, frames)
+            .Actor(Shopkeeper, HomeX, shopkeeper)
+            .Actor(TubbetLook.Modoki, ModokiX, modoki, ModokiZoom);
 
     private static Sketch Guests(string name, Func<TubbetAct, int, TubbetAct> act) =>
-        new Sketch(name, 200).Crowd(-262, 96, 0.9f, act, Kuro, Kappa, Neko, Normal).Actor(TubbetLook.Modoki, ModokiX, modoki => modoki.Dance(190), ModokiZoom);
+        new Sketch(name, 200)
+            .Crowd(-262, 96, 0.9f, act, Kuro, Kappa, Neko, Normal)
+            .Actor(TubbetLook.Modoki, ModokiX, modoki => modoki.Dance(190), ModokiZoom);
 
-    private static Sketch Crowd(this Sketch sketch, float left, float pitch, float zoom, Func<TubbetAct, int, TubbetAct> act, params GuestOrderManager.TubbetKind[] kinds)
+    private static Sketch Crowd(
+        this Sketch sketch,
+        float left,
+        float pitch,
+        float zoom,
+        Func<TubbetAct, int, TubbetAct> act,
+        params GuestOrderManager.TubbetKind[] kinds
+    )
     {
         foreach (var (n, kind) in kinds.Index())
             sketch.Actor(Customer(kind), left + n * pitch, start => act(start, n), zoom);
@@ -118,7 +210,13 @@ public static class EndingTemplates
     private static Sketch Town(this Sketch sketch, int framesApart)
     {
         foreach (var (n, job) in TownShops.Index())
-            sketch.Prop(ShopFronts.Picture((int)job, ShopFronts.GradeCount - 1), (n - 1) * 176, 26, PopAt((n + 1) * framesApart), 0.58f);
+            sketch.Prop(
+                ShopFronts.Picture((int)job, ShopFronts.GradeCount - 1),
+                (n - 1) * 176,
+                26,
+                PopAt((n + 1) * framesApart),
+                0.58f
+            );
         return sketch;
     }
 
@@ -128,7 +226,12 @@ public static class EndingTemplates
         {
             var start = 16 + 32 * n;
             var burst = new Picture(Props["firework"]) { Tint = Palette.Goods[n * 2 % Palette.Goods.Count].Light };
-            sketch.Prop(burst, n * 173 % 420 - 200, 210 + n * 37 % 50, track => track.Scale((start, 0), (start + 36, 1.2, Ease.Out)).Alpha((start + 36, 1), (start + 64, 0)));
+            sketch.Prop(
+                burst,
+                n * 173 % 420 - 200,
+                210 + n * 37 % 50,
+                track => track.Scale((start, 0), (start + 36, 1.2, Ease.Out)).Alpha((start + 36, 1), (start + 64, 0))
+            );
         }
         return sketch;
     }

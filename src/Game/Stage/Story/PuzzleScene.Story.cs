@@ -16,9 +16,25 @@ public sealed partial class PuzzleScene
     /// <summary>Something that takes time, and calls back when it is over.</summary>
     private delegate void StoryStep(Action next);
 
-    public enum OpTubbetAnimeId { Anime1, Anime2, Anime3, Anime4, Anime4_2, Anime5, Anime6 }
+    public enum OpTubbetAnimeId
+    {
+        Anime1,
+        Anime2,
+        Anime3,
+        Anime4,
+        Anime4_2,
+        Anime5,
+        Anime6,
+    }
 
-    public enum OpCutinAnimeId { Anime1, Anime2, Anime3, Anime4, Anime5 }
+    public enum OpCutinAnimeId
+    {
+        Anime1,
+        Anime2,
+        Anime3,
+        Anime4,
+        Anime5,
+    }
 
     public ClipPlayer? OpTubbetAnime { get; private set; }
     public ClipPlayer? edTubbetAnime1 { get; private set; }
@@ -133,13 +149,20 @@ public sealed partial class PuzzleScene
         setBgMorning();
         var shutter = antenAnime!;
         shutter.Scale = new Vector2(-1, 1);
-        this.SetSsaeAnime(shutter, 0, 1, PauseFlgId.Game, () => (shutter.Scale, shutter.Active) = (Vector2.One, false), speed: -1);
+        this.SetSsaeAnime(
+            shutter,
+            0,
+            1,
+            PauseFlgId.Game,
+            () => (shutter.Scale, shutter.Active) = (Vector2.One, false),
+            speed: -1
+        );
     }
 
     private void offerFirstJob()
     {
         Player.SetTutoState(TutoState.Kavru);
-        SysScene.CommonLoadLocalize("GameScene/KavruListScene");
+        SysScene.CommonLoadLocalize(KavruTemplates.List);
         SysScene.CommonBar.InAnime(CommonBarManager.TitleId.Kavru, null, false);
         UICanvas.Camera = SysScene.BlurManager.ForOneShot;
         SysScene.SetBlur(true);
@@ -194,11 +217,14 @@ public sealed partial class PuzzleScene
         return cutIn;
     }
 
-    private StoryStep opCutIn(OpCutinAnimeId id) => next => this.SetSsaeAnime(OpCutinAnime, (int)id, 1, PauseFlgId.Game, next);
+    private StoryStep opCutIn(OpCutinAnimeId id) =>
+        next => this.SetSsaeAnime(OpCutinAnime, (int)id, 1, PauseFlgId.Game, next);
 
-    private StoryStep opCreature(OpTubbetAnimeId id) => next => this.SetSsaeAnime(OpTubbetAnime, (int)id, 1, PauseFlgId.Game, next);
+    private StoryStep opCreature(OpTubbetAnimeId id) =>
+        next => this.SetSsaeAnime(OpTubbetAnime, (int)id, 1, PauseFlgId.Game, next);
 
     private StoryStep edCutIn(int clip) => next => this.SetSsaeAnime(edCutinAnime1, clip, 1, PauseFlgId.Ending, next);
 
-    private StoryStep edCreature(int clip) => next => this.SetSsaeAnime(edTubbetAnime1, clip, 1, PauseFlgId.Ending, next);
+    private StoryStep edCreature(int clip) =>
+        next => this.SetSsaeAnime(edTubbetAnime1, clip, 1, PauseFlgId.Ending, next);
 }

@@ -18,7 +18,11 @@ internal sealed class Sketch(string name, int frames)
 
     /// <summary>A player with one clip for each sketch.</summary>
     public static ClipPlayer Play(params Sketch[] sketches) =>
-        new() { Clips = [.. sketches.Select(sketch => sketch.ToClip())], Children = [.. sketches.Select(sketch => sketch.ToNode())] };
+        new()
+        {
+            Clips = [.. sketches.Select(sketch => sketch.ToClip())],
+            Children = [.. sketches.Select(sketch => sketch.ToNode())],
+        };
 
     /// <summary>A picture with a caption, which pops up over the night sky and goes again.</summary>
     public static Sketch Panel(string caption, string backdrop, int frames = 210)
@@ -38,7 +42,12 @@ internal sealed class Sketch(string name, int frames)
         sketch.Prop(Motions.Turning(new Picture(Icons.Rays) { Zoom = 4.5f, Tint = Palette.Yellow.Light }), 0, 0);
         sketch.Prop(new Node { Children = [.. Confetti.Pieces(words)] }, 0, 0);
         sketch.tracks.AddRange(Confetti.Tracks(words));
-        sketch.Prop(new Label(Texts.Get($"story.{words}"), TextStyles.Banner.Sized(100).Colored(Palette.Yellow.Light)), 0, 20, PopAt(0));
+        sketch.Prop(
+            new Label(Texts.Get($"story.{words}"), TextStyles.Banner.Sized(100).Colored(Palette.Yellow.Light)),
+            0,
+            20,
+            PopAt(0)
+        );
         sketch.Prop(new Label(Texts.Get($"story.{words}Note"), TextStyles.OnColour.Sized(40)), 0, -80, PopAt(30));
         sketch.panel = sketch.content.At(0, 150);
         return sketch;
@@ -80,7 +89,12 @@ internal sealed class Sketch(string name, int frames)
         var words = new Label(Texts.Get($"story.{line}"), TextStyles.Plain);
         var size = words.Size + new Vector2(48, 36);
         var room = Screen.Right - 16 - size.X / 2;
-        var bubble = new Box(Panels.Plate.Filled(Color.White)) { Size = size, Pivot = Anchors.Bottom, Position = new Vector2(Math.Clamp(x, -room, room) - x, 24) };
+        var bubble = new Box(Panels.Plate.Filled(Color.White))
+        {
+            Size = size,
+            Pivot = Anchors.Bottom,
+            Position = new Vector2(Math.Clamp(x, -room, room) - x, 24),
+        };
         words.Anchor = Anchors.Centre;
         bubble.Add(words);
         return Prop(
@@ -97,7 +111,15 @@ internal sealed class Sketch(string name, int frames)
 
     // A panel comes and goes; those on the street stay until the next clip.
     private Clip ToClip() =>
-        new(frames, [.. tracks, panel is null
-            ? new Track(name).Alpha((0, 1))
-            : new Track(name).Y((0, -40), (FadeFrames, 0, Ease.Back)).Alpha((0, 0), (FadeFrames / 2, 1), (frames - FadeFrames, 1), (frames, 0))]);
+        new(
+            frames,
+            [
+                .. tracks,
+                panel is null
+                    ? new Track(name).Alpha((0, 1))
+                    : new Track(name)
+                        .Y((0, -40), (FadeFrames, 0, Ease.Back))
+                        .Alpha((0, 0), (FadeFrames / 2, 1), (frames - FadeFrames, 1), (frames, 0)),
+            ]
+        );
 }

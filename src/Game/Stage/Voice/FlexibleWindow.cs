@@ -47,11 +47,14 @@ public sealed class FlexibleWindow : Behaviour, IStateMachineEventReceiver
     {
         calculatePositions();
         onClosed = onClose;
-        mediator.SetExitCallback(OpeningState, _ =>
-        {
-            RectangleAdsUtils.SetRectangleAdViewState(true, 0, offsetYDP);
-            onOpen?.Invoke();
-        });
+        mediator.SetExitCallback(
+            OpeningState,
+            _ =>
+            {
+                RectangleAdsUtils.SetRectangleAdViewState(true, 0, offsetYDP);
+                onOpen?.Invoke();
+            }
+        );
         ThisAnime.SetTrigger("open");
     }
 

@@ -18,7 +18,9 @@ public static class VoiceTemplate
                 new Label(Texts.Get("menu.voiceButton"), TextStyles.OnColour.Sized(20)) { Y = -17 },
             ],
         };
-        return Buttons.Image(out button, "VoiceButton", Palette.Purple, new Vector2(104, 86), content, voices.OnTouched).With(voices);
+        return Buttons
+            .Image(out button, "VoiceButton", Palette.Purple, new Vector2(104, 86), content, voices.OnTouched)
+            .With(voices);
     }
 
     public static Node Build()
@@ -29,7 +31,11 @@ public static class VoiceTemplate
             { Part("edge", 90), new Box(new BoxStyle(Palette.Paper)), Part("edge", -90) },
             { Part("corner", 90), Part("edge", 180), Part("corner", 180) },
         };
-        Sprite[] faces = [Face("menu.thanks", Palette.Green), Face("menu.present", Palette.Red, MenuTemplate.Drawings["rocket"].At(-152, 4, 0.9f, 30))];
+        Sprite[] faces =
+        [
+            Face("menu.thanks", Palette.Green),
+            Face("menu.present", Palette.Red, MenuTemplate.Drawings["rocket"].At(-152, 4, 0.9f, 30)),
+        ];
         var kind = World.Current.Random.Next(TubbetLook.KindCount);
         var upper = new Node
         {
@@ -54,14 +60,29 @@ public static class VoiceTemplate
         var recess = new Box(new BoxStyle(Palette.Cream, 2) { Outline = Palette.Ink, OutlineWidth = 8 }, "AdvertFrame");
 
         // The middle first and the corners last, since they overlap.
-        var backToFront = parts.Cast<Node>().Index().OrderBy(part => part.Index == 4 ? 0 : 2 - part.Index % 2).Select(part => part.Item);
-        var canvas = new Canvas { Touchable = true, Children = [Panels.Shade(), new Node("Window") { Children = [.. backToFront, recess, upper] }] };
+        var backToFront = parts
+            .Cast<Node>()
+            .Index()
+            .OrderBy(part => part.Index == 4 ? 0 : 2 - part.Index % 2)
+            .Select(part => part.Item);
+        var canvas = new Canvas
+        {
+            Touchable = true,
+            Children = [Panels.Shade(), new Node("Window") { Children = [.. backToFront, recess, upper] }],
+        };
         var window = new FlexibleWindow
         {
             OKButton = ok,
             ButtonSprites = [.. faces.SelectMany(face => new[] { face, TitleOptionBlinkButton.MaskOf(face) })],
             CanvasSize = canvas,
-            ThisAnime = new Animator(Motions.Passing(Motions.WindowIn, Motions.WindowOut, FlexibleWindow.OpeningState, FlexibleWindow.ClosingState)),
+            ThisAnime = new Animator(
+                Motions.Passing(
+                    Motions.WindowIn,
+                    Motions.WindowOut,
+                    FlexibleWindow.OpeningState,
+                    FlexibleWindow.ClosingState
+                )
+            ),
             UpperPartRoot = upper,
             Parts = parts,
             AdvertFrame = recess,
@@ -72,8 +93,20 @@ public static class VoiceTemplate
     }
 
     private static Picture Part(string drawing, float turn) =>
-        new(Sprite.Compose(Rect.Around(Vector2.Zero, new Vector2(2 * FlexibleWindow.PartHalfSize)), MenuTemplate.Drawings[drawing].At(0, 0, rotation: turn))) { Stretches = true };
+        new(
+            Sprite.Compose(
+                Rect.Around(Vector2.Zero, new Vector2(2 * FlexibleWindow.PartHalfSize)),
+                MenuTemplate.Drawings[drawing].At(0, 0, rotation: turn)
+            )
+        )
+        {
+            Stretches = true,
+        };
 
     private static Sprite Face(string text, Hue hue, params SpriteLayer[] extras) =>
-        Sprite.Compose([ButtonFace.Of(hue, OkSize), new TextSprite(Texts.Get(text), TextStyles.OnColour, new Vector2(290, 50)).At(extras.Length * 30, 3), .. extras]);
+        Sprite.Compose([
+            ButtonFace.Of(hue, OkSize),
+            new TextSprite(Texts.Get(text), TextStyles.OnColour, new Vector2(290, 50)).At(extras.Length * 30, 3),
+            .. extras,
+        ]);
 }

@@ -1,0 +1,65 @@
+namespace TubbetShop.Game.Career;
+
+/// <summary>The walkthrough of taking a first achievement item from the in-app shop.</summary>
+public sealed class JissekiShopTutorialManager : Walkthrough
+{
+    /// <summary>From the middle of an item's cell to its take button.</summary>
+    private static readonly Vector2 TakeButtonOffset = new(168, -45);
+
+    /// <summary>Handed over by the shop's list.</summary>
+    public Node? FirstItem { get; set; }
+
+    private PurchaseSceneRoot Shop => PzlScene.PurchaseScn!.Target;
+
+    public override void SetPhaseState(LocalState st) => SetPhaseStateJissekiShop(st);
+
+    public void SetPhaseStateJissekiShop(LocalState st)
+    {
+        switch (st)
+        {
+            case LocalState.Phase1:
+                PointAtMenuButton(PzlScene.MWManager.KounyuuButton);
+                break;
+            case LocalState.Phase2 or LocalState.Phase4:
+                RefuseBack();
+                Clear();
+                SetShopLocked(true);
+                break;
+            case LocalState.Phase3:
+                RefuseBack();
+                SetHintUpright(true);
+                PointAt(Shop.JissekiShopButton.Node, () => SetSwitchesEnabled(true));
+                break;
+            case LocalState.Phase5:
+                RefuseBack();
+                Shop.SetJissekiListButtonsEnable(false);
+                PointAt(FirstItem!, offset: TakeButtonOffset);
+                break;
+            case LocalState.End:
+                Clear();
+                Shop.SetJissekiListButtonsEnable(true);
+                Shop.SetScrollRectKotei(false);
+                SetShopLocked(false);
+                RemoveHint();
+                SystemScene.OnPressedBackKey = Shop.OnTojiruClicked;
+                break;
+        }
+    }
+
+    private void SetShopLocked(bool locked)
+    {
+        foreach (
+            var button in (ZukanBlinkButtonComponent[])
+                [Shop.HukugenButton, Shop.KiyakuButton, Shop.TokushouButton, Shop.TojiruButton]
+        )
+            button.DisableButton = locked;
+        Shop.RestoreButton.Get<imgIAPButton>().SetEnabled(!locked);
+        SetSwitchesEnabled(!locked);
+    }
+
+    private void SetSwitchesEnabled(bool enabled)
+    {
+        Shop.DefaultShopButton.SetEnabled(enabled);
+        Shop.JissekiShopButton.SetEnabled(enabled);
+    }
+}
