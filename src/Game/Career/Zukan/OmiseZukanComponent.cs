@@ -5,7 +5,8 @@ public sealed class OmiseZukanComponent : Behaviour
 {
     private const int LastGrade = ShopFronts.GradeCount - 1;
     private const int RanksPerGrade = DefineValues.Status.BgChangeRank;
-    private const float DeadEndAlpha = 0.4f;
+
+    private static readonly Color DeadEnd = new(0.62f, 0.58f, 0.55f);
 
     private int jobId = 1;
     private int grade;
@@ -85,7 +86,7 @@ public sealed class OmiseZukanComponent : Behaviour
     private void setRankText(int grade)
     {
         RankNumText.Text = getRankRangeString(grade);
-        PrevButton.Alpha = grade == 0 ? DeadEndAlpha : 1;
-        NextButton.Alpha = grade == LastGrade ? DeadEndAlpha : 1;
+        PrevButton.Tint = grade == 0 ? DeadEnd : Color.White;
+        NextButton.Tint = grade == LastGrade ? DeadEnd : Color.White;
     }
 }
