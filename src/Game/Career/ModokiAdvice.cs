@@ -1,11 +1,8 @@
 namespace TubbetShop.Game.Career;
 
-/// <summary>Modoki with a speech bubble, as wide as the screen.</summary>
+/// <summary>Modoki as the host of a career screen, and its speech bubble.</summary>
 public static class ModokiAdvice
 {
-    public static Node Build(out Label speech) =>
-        new() { Children = [Speaker().At(-236, -62), Bubble(out speech).At(78, 16)] };
-
     public static Node Speaker() => TubbetRig.Living(TubbetLook.Modoki, act => act.Idle(140).Peer(1).Idle(60));
 
     public static Node Bubble(out Label speech) =>

@@ -76,7 +76,7 @@ public static class PuzzleSceneTemplate
                         new Node("ForInputMenuWindow") { Size = Screen.Size, Touchable = true }.As(out var tapCatcher),
                     ],
                 }.As(out var frontUi),
-                new Canvas("PlayerTubbetKavruView") { Order = Layers.TransformationOrder + 1 }.As(out var jobChange),
+                new Canvas("PlayerTubbetKavruView") { Order = Layers.TransformationOrder }.As(out var jobChange),
                 new Canvas("PuzzleAnimeView") { Order = Layers.CutInOrder }.As(out var cutIns),
                 new Canvas("View8_Tuto") { Order = Layers.WalkthroughOrder }.As(out var tutorial),
                 new Canvas("TutorialView2") { Order = Layers.QuestionOrder + 1 }.As(out var touchHints),

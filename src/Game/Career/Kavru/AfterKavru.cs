@@ -2,14 +2,14 @@ using static TubbetShop.Game.Framework.ObjectMotionHelper;
 
 namespace TubbetShop.Game.Career;
 
-/// <summary>Two panels at the screen's edges: the money that a job change takes, and the dorayaki that it pays.</summary>
+/// <summary>The two side panels of a job change: the money that it takes, and the dorayaki that it pays.</summary>
 public sealed class AfterKavru : LocalMono
 {
     private const int RewardMessage = 8;
     private const int FirstChangeMessage = 56;
-    private const float CountDelaySeconds = 0.5f;
+    private const float CountUpDelay = 0.5f;
 
-    // A panel opens at the mirror image of the place where it waits.
+    // Each panel opens at the mirror image of where it waits.
     private float defaultRightX;
     private float defaultLeftX;
 
@@ -18,8 +18,13 @@ public sealed class AfterKavru : LocalMono
     public required Node Left { get; init; }
     public required ParamDigit DorayakiDigit { get; init; }
 
+    /// <summary>The dorayaki that fly into their panel.</summary>
+    public required ClipPlayer Payout { get; init; }
+
     private static SystemScene SysScene => SystemScene.Instance;
     private static UserData Player => AppHelper.GetUserData();
+
+    public static AfterKavru Load() => SysScene.CommonLoadLocalize(KavruTemplates.After).Get<AfterKavru>();
 
     public void OpenRz(Action? onFinish)
     {
@@ -40,7 +45,7 @@ public sealed class AfterKavru : LocalMono
     public void CloseDorayaki(Action? onFinish) =>
         Slide(Left, this, LocalXYFlag.X, -defaultLeftX, defaultLeftX, MotionType.EaseOut, onFinish);
 
-    /// <summary>Shows what the change has paid, then returns to the menu.</summary>
+    /// <summary>Shows what the change has paid, and brings the menu back.</summary>
     public void AfterKavruDorayaki()
     {
         DorayakiDigit.SetNumber(SysScene.PrevDorayaki);
@@ -56,8 +61,10 @@ public sealed class AfterKavru : LocalMono
         }
         SysScene.PrevDorayaki = SysScene.PrevDorayakiOffset = 0;
         OpenDorayaki(() =>
-            WaitHelper.Wait(this, CountDelaySeconds, () => DorayakiDigit.SetNumber(Player.GetDorayakiNum()))
-        );
+        {
+            Payout.Play(0);
+            WaitHelper.Wait(this, CountUpDelay, () => DorayakiDigit.SetNumber(Player.GetDorayakiNum()));
+        });
         SysScene.CreateTextWindowOkOnly(
             SysScene.Message(RewardMessage).Replace("(1)", $"{reward}"),
             () => CloseDorayaki(Finish)

@@ -1,104 +1,115 @@
 namespace TubbetShop.Game.Career;
 
-/// <summary>The look of the screen before a job change.</summary>
+/// <summary>The look of the job change's preparation screen.</summary>
 public static class KavruJunbiTemplate
 {
+    private static readonly Vector2 ButtonSize = new(400, 84);
+
     public static Node Build()
     {
-        var window = Panels.Window(
-            new Vector2(604, 470),
-            new Box(new BoxStyle(Palette.Cream, BoxStyle.Round)) { Size = new Vector2(210) }.At(-168, 82),
-            Motions.Bobbing(new Picture { Zoom = 1.4f }.As(out var picture)).At(-168, 88),
-            new Label("", TextStyles.Heading.Sized(30)) { Size = new Vector2(230, 44) }
-                .At(-168, -60)
-                .As(out var name),
-            Figure(out var rank, "kavru.rank", Icons.Sparkle).At(122, 140),
-            Figure(out var reward, "kavru.reward", Icons.Dorayaki).At(122, -6),
-            new Box(Panels.Chip)
-            {
-                Size = new Vector2(556, 96),
-                Y = -162,
-                Children =
-                [
-                    new Label(Texts.Get("kavru.allOpen"), TextStyles.Body.Sized(23)) { Size = new Vector2(520, 80) },
-                ],
-            },
-            new Box(Panels.Chip)
-            {
-                Size = new Vector2(556, 96),
-                Y = -162,
-                Children =
-                [
-                    new Label(Texts.Get("kavru.starsMissing"), TextStyles.Plain)
-                    {
-                        Size = new Vector2(340, 44),
-                        X = -84,
-                    },
-                    new Picture(Icons.Star) { Size = new Vector2(56), X = 134 },
-                    new Label("", TextStyles.Number.Sized(44)).At(210, 0).As(out var stars),
-                ],
-            }.As(out var starsFrame),
-            // The panel says the same in its own words and in every language, so this summary stays out of sight.
-            new Label("", TextStyles.Caption) { Active = false }.As(out var info)
-        );
+        var sheet = new Box(Panels.Paper)
+        {
+            Size = new Vector2(604, 556),
+            Children =
+            [
+                JobPoster.Build(out var poster, Palette.Timber).At(0, 98),
+                new Flow(Flow.Column)
+                {
+                    Gap = 8,
+                    Y = -178,
+                    Children =
+                    [
+                        new Label("", TextStyles.Caption) { Size = new Vector2(540, 26) }.As(out var info),
+                        new Flow(Flow.Row)
+                        {
+                            Gap = 10,
+                            Children =
+                            [
+                                Figure(out var rank, "kavru.rank", Icons.Sprig, Panels.Field),
+                                new Picture(Icons.Pointer),
+                                Figure(
+                                    out var reward,
+                                    "kavru.reward",
+                                    Icons.Dorayaki,
+                                    Panels.Field.Filled(Palette.Yellow.Light)
+                                ),
+                            ],
+                        },
+                        MissingStars(out var stars).As(out var starsRow),
+                    ],
+                },
+            ],
+        };
+        var face = Buttons.Face(Palette.Red, ButtonSize, Buttons.Caption(Texts.Get("kavru.search"), ButtonSize));
         var canvas = new Canvas
         {
             PlaneDistance = Layers.SubScreenDistance,
             Touchable = true,
             Children =
             [
-                Motions.Popping(out var panel, window).At(0, 20),
-                Motions.Popping(out var modoki, ModokiAdvice.Build(out var speech)).At(0, 360),
+                Motions.Popping(out var panel, sheet).At(0, 40),
+                Motions.Popping(out var modoki, ModokiAdvice.Speaker()).At(-236, 316),
+                Motions.Popping(out var bubble, ModokiAdvice.Bubble(out var speech)).At(78, 394),
                 Buttons
-                    .Pressable(
-                        out var button,
-                        "KavruStartButton",
-                        Buttons.Large,
-                        Buttons.Face(
-                            Palette.Red,
-                            Buttons.Large,
-                            Buttons.Caption(Texts.Get("kavru.change"), Buttons.Large)
-                        ),
-                        WindowStart.Closed
-                    )
-                    .At(0, -284),
+                    .Pressable(out var button, "KavruSearchButton", ButtonSize, face, WindowStart.Closed)
+                    .At(0, -296),
             ],
         };
-        var view = new ShikakuKavruRoot { BlinkButtonForCheckState = button, AllAnime = [panel, modoki, button] };
-        var controller = new Shikaku_Kavru { Target = view };
-        return canvas.With(
-            view,
-            controller,
-            new KavruJunbiScene
+
+        var view = new ShikakuKavruRoot
+        {
+            BlinkButtonForCheckState = button,
+            AllAnime = [panel, modoki, bubble, button],
+        };
+        button.Node.Attach(
+            new PointerEvents
             {
-                ChooseManager = controller,
-                Anim = panel,
-                JobImage = picture,
-                JobName = name,
-                JobInfo = info,
-                Serifu = speech,
-                MoraeruDorayaki = reward,
-                GenzaiOmiseRank = rank,
-                NokoriHoshinoKazu = stars,
-                NokoriHoshinoKazuBase = starsFrame,
-                ButtonList = [button.Node.Children[0]],
+                Down = view.UICallbackEntry_ButtonDown,
+                Up = view.UICallbackEntry_ButtonUp,
+                Exit = view.UICallbackEntry_ButtonExit,
             }
         );
+        var screen = new KavruJunbiScene
+        {
+            ChooseManager = new Shikaku_Kavru { Target = view },
+            Anim = panel,
+            Poster = poster,
+            JobInfo = info,
+            Serifu = speech,
+            MoraeruDorayaki = reward,
+            GenzaiOmiseRank = rank,
+            NokoriHoshinoKazu = stars,
+            NokoriHoshinoKazuBase = starsRow,
+            ButtonList = [button.Node.Children[0]],
+        };
+        return canvas.With(view, screen.ChooseManager, screen);
     }
 
-    private static Node Figure(out Label value, string caption, Sprite icon) =>
-        new Box(Panels.Field)
+    private static Box Figure(out Label value, string caption, Sprite icon, BoxStyle style) =>
+        new(style)
         {
-            Size = new Vector2(304, 128),
+            Size = new Vector2(261, 84),
             Children =
             [
-                new Label(Texts.Get(caption), TextStyles.Caption.Sized(22)) { Size = new Vector2(276, 32), Y = 36 },
-                new Picture(icon)
+                new Picture(icon) { Size = new Vector2(56), X = -90 },
+                new Label(Texts.Get(caption), TextStyles.Plain.Sized(19)) { Size = new Vector2(176, 26) }.At(30, 23),
+                value = new Label("", TextStyles.Number.Sized(38)) { Size = new Vector2(176, 54) }.At(30, -12),
+            ],
+        };
+
+    private static Box MissingStars(out Label count) =>
+        new(Panels.Chip)
+        {
+            Size = new Vector2(564, 42),
+            Children =
+            [
+                new Label(Texts.Get("kavru.stars"), TextStyles.Plain.Sized(21))
                 {
-                    Size = new Vector2(56),
-                    Tint = icon == Icons.Sparkle ? Palette.Yellow.Light : Color.White,
-                }.At(-84, -18),
-                (value = new Label("", TextStyles.Number.Sized(50)) { Size = new Vector2(170, 64) }).At(34, -18),
+                    Size = new Vector2(400, 32),
+                    X = -60,
+                },
+                new Picture(Icons.Star) { Zoom = 0.72f, X = 180 },
+                count = new Label("", TextStyles.Plain.Sized(28)) { X = 226 },
             ],
         };
 }

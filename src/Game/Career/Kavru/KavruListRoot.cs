@@ -1,27 +1,24 @@
-using static TubbetShop.Game.Data.UserData;
-
 namespace TubbetShop.Game.Career;
 
-/// <summary>Draws the candidates of a job change and shows their cards.</summary>
+/// <summary>Draws the candidates of a job change and deals their cards.</summary>
 public sealed class KavruListRoot : JobCellList
 {
     private const int UsualCandidates = 6;
-    private const int QualifiedCandidates = 10;
+    private const int ExpertCandidates = 10;
 
-    public List<JobId> SelectedJobIdList { get; } = [];
-    public int SelectableNum { get; private set; }
+    /// <summary>The candidates, in the order of their draw.</summary>
+    public List<UserData.JobId> SelectedJobIdList { get; } = [];
+
+    public static int SelectableNum => Player.PassiveSkill.SelectableJob3 ? ExpertCandidates : UsualCandidates;
 
     public override void SetupShokugyouCells(IReadOnlyList<Sprite> sprites)
     {
         CleanupList();
         chooseJob();
-        Fill(
-            SelectedJobIdList.Select(job => (int)job),
-            cell =>
-            {
-                cell.SetSprite(sprites[cell.ThisId]);
-                cell.SetHoshiDisp(Player.GetMaxRankBonusStarNum(cell.ThisId));
-            }
+        Deal(
+            from job in SelectedJobIdList
+            let id = (int)job
+            select AddCell("Candidate", id, sprites[id], Player.GetMaxRankBonusStarNum(id))
         );
     }
 
@@ -29,22 +26,26 @@ public sealed class KavruListRoot : JobCellList
     {
         SystemScene.Aamc.StopSE(Se.DrawConfirm);
         SystemScene.Aamc.PlaySE(Se.DrawStart);
-        SelectedJobIdList.Clear();
-        SelectableNum = Player.PassiveSkill.SelectableJob3 ? QualifiedCandidates : UsualCandidates;
-        List<JobId> pool =
+        var (tier, stars) = (Player.GetKavruKaihouLv(), Player.TotalMaxRankBonus);
+        List<UserData.JobId> pool =
         [
-            .. from job in SystemScene.Instance.JobSettingListProp.Data.Index()
+            .. from row in SystemScene.Instance.JobSettingListProp.Data.Index()
+            let job = (UserData.JobId)row.Index
             where
-                (JobId)job.Index != Player.GetJob()
-                && job.Item.KaihouTiming <= Player.GetKavruKaihouLv()
-                && job.Item.HitsuyouTotalSaidaiRankBonus <= Player.TotalMaxRankBonus
-            select (JobId)job.Index,
+                job != Player.GetJob()
+                && row.Item.KaihouTiming <= tier
+                && row.Item.HitsuyouTotalSaidaiRankBonus <= stars
+            select job,
         ];
+        Log.Write($"Jobs on offer: {string.Join(", ", pool)}");
+
+        SelectedJobIdList.Clear();
         while (SelectedJobIdList.Count < SelectableNum && pool.Count > 0)
         {
-            var index = RandomUtil.PickIndex(pool.Count);
-            SelectedJobIdList.Add(pool[index]);
-            pool.RemoveAt(index);
+            var drawn = pool[RandomUtil.PickIndex(pool.Count)];
+            SelectedJobIdList.Add(drawn);
+            pool.Remove(drawn);
         }
+        Log.Write($"Jobs drawn: {string.Join(", ", SelectedJobIdList)}");
     }
 }

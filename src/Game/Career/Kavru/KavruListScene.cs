@@ -1,19 +1,26 @@
 namespace TubbetShop.Game.Career;
 
-/// <summary>The candidates of a job change. There is no way back from here: one of them must be taken.</summary>
+/// <summary>The candidates of a job change. There is no way back: only the transformation ends this screen.</summary>
 public sealed class KavruListScene : Behaviour
 {
-    private readonly ResourcePackedSprites jobs = new();
+    private ResourcePackedSprites jobs = new();
 
     public required KavruListRoot ShokugyouListRoot { get; init; }
     public required Animator HeaderAnime { get; init; }
+
+    /// <summary>Holds a candidate's details.</summary>
     public required Node ShousaiRoot { get; init; }
+
+    /// <summary>Holds the choice of a start rank.</summary>
     public required Node KavruRankSentakuRoot { get; init; }
+
+    /// <summary>The transformation's effect.</summary>
     public required ClipPlayer KavruEffectSsae { get; init; }
     public required Node UIParent { get; init; }
 
-    /// <summary>Active while a job's details are open.</summary>
+    /// <summary>Lies over the list while a candidate's details are open.</summary>
     public required Node BlockerForList { get; init; }
+
     public KavruListShousaiScene? KavruListShousaiScn { get; private set; }
 
     private static SystemScene SysScene => SystemScene.Instance;
@@ -27,11 +34,12 @@ public sealed class KavruListScene : Behaviour
         HeaderAnime.SetTrigger("open");
     }
 
-    public void PrepareRelatedSprites() => jobs.Load("Images/resource_003_2");
+    public void PrepareRelatedSprites() => (jobs = new()).Load("Images/resource_003_2");
 
     protected override void OnFirstFrame()
     {
-        KavruEffectSsae.Active = SysScene.CommonBar.TojiruButton.Node.Active = false;
+        KavruEffectSsae.Active = false;
+        SysScene.CommonBar.TojiruButton.Node.Active = false;
         SystemScene.OnPressedBackKey = SystemScene.RefuseBackKey;
         StartShokugyouList();
     }

@@ -1,6 +1,6 @@
 namespace TubbetShop.Game.Career;
 
-/// <summary>The moving parts of the screen before a job change, and its one button.</summary>
+/// <summary>The moving parts of the preparation screen, and the press of its job-change button.</summary>
 public sealed class ShikakuKavruRoot : Behaviour
 {
     private readonly BlinkButtonPlayer blinkManager = new();
@@ -29,13 +29,6 @@ public sealed class ShikakuKavruRoot : Behaviour
     {
         blinkManager.Initialize(BlinkButtonForCheckState, this);
         blinkManager.OnButtonTapped = () => OnKavruButtonTapped();
-        BlinkButtonForCheckState.Node.Attach(
-            new PointerEvents
-            {
-                Down = UICallbackEntry_ButtonDown,
-                Up = UICallbackEntry_ButtonUp,
-                Exit = UICallbackEntry_ButtonExit,
-            }
-        );
+        World.Resources.ReleaseUnused();
     }
 }

@@ -1,16 +1,16 @@
 namespace TubbetShop.Game.Career;
 
-/// <summary>Asks whether the player really wants to change job, and on Yes brings the candidates.</summary>
+/// <summary>What the job-change button does: it asks, and on Yes opens the list of candidates for good.</summary>
 public sealed class Shikaku_Kavru : LocalMono
 {
     private const int ConfirmMessage = 38;
-    private const int RankTooLowMessage = 39;
+    private const int TooEarlyMessage = 39;
 
     public required ShikakuKavruRoot Target { get; init; }
     public bool opened { get; private set; }
 
-    private static SystemScene SysScene => SystemScene.Instance;
     private KavruJunbiScene Scene => Node.Get<KavruJunbiScene>();
+    private static SystemScene SysScene => SystemScene.Instance;
 
     public void Open()
     {
@@ -34,13 +34,13 @@ public sealed class Shikaku_Kavru : LocalMono
         ShowButtons(false);
         if (AppHelper.GetUserData().Rank < DefineValues.Status.KavruKanouLevel)
         {
-            SysScene.CreateTextWindowOkOnly(RankTooLowMessage, () => ShowButtons(true));
+            SysScene.CreateTextWindowOkOnly(TooEarlyMessage, () => ShowButtons(true));
             return;
         }
 
         var question = SysScene.Message(ConfirmMessage);
-        var money = SysScene.CommonLoadLocalize(KavruTemplates.SidePanels).Get<AfterKavru>();
-        money.OpenRz(null);
+        var purse = AfterKavru.Load();
+        purse.OpenRz(null);
         var walkthrough = PuzzleScene.Live.KavruTutoManager;
         if (walkthrough is null)
         {
@@ -56,20 +56,21 @@ public sealed class Shikaku_Kavru : LocalMono
             SysScene.CommonLoadLocalize(KavruTemplates.List);
             Close();
             SysScene.CommonBar.TojiruButton.SetEnabled(true);
-            money.CloseRz(money.Node.Destroy);
+            purse.CloseRz(purse.Node.Destroy);
             walkthrough?.SetPhaseState(Walkthrough.LocalState.Phase5);
         }
 
         void No()
         {
             ShowButtons(true);
-            money.CloseRz(money.Node.Destroy);
+            purse.CloseRz(purse.Node.Destroy);
         }
     }
 
     private void ShowButtons(bool shown)
     {
-        Target.BlinkButtonForCheckState.Node.Visible = shown;
-        Scene.setButtonEnabled(shown);
+        foreach (var button in Scene.ButtonList)
+            (button.Alpha, button.Touchable) = (shown ? 1 : 0, shown);
+        SysScene.CommonBar.TojiruButton.SetEnabled(shown);
     }
 }

@@ -1,25 +1,17 @@
-using static TubbetShop.Game.Data.UserData;
-
 namespace TubbetShop.Game.Career;
 
 /// <summary>What the two buttons of a candidate's details do: change to that job, or go back to the list.</summary>
 public sealed class Shikaku_Kavru_Choose : Behaviour
 {
-    /// <summary>The details give one answer, however fast the taps come.</summary>
-    private bool answered;
-
     public required ShikakuKavruChooseRoot Target { get; init; }
-    public required KavruListShousaiScene ListShousaiScene { get; init; }
 
+    private KavruListShousaiScene ListShousaiScene => Node.Get<KavruListShousaiScene>();
     private static SystemScene SysScene => SystemScene.Instance;
     private static UserData Player => AppHelper.GetUserData();
-    private JobId ChosenJob => ListShousaiScene.SelectedJobIdList[Target.LastSelectedIndex];
 
     public void OnYameruTapped()
     {
-        if (!TryAnswer())
-            return;
-        SystemScene.Aamc.PlaySE(Se.Cancel);
+        Conclude(Se.Cancel);
         Target.SetClosedCallback();
         TestOnClose();
     }
@@ -35,38 +27,61 @@ public sealed class Shikaku_Kavru_Choose : Behaviour
     protected override void OnCreate() =>
         (Target.OnKavruButtonTapped, Target.OnYameruButtonTapped) = (Decide, OnYameruTapped);
 
-    private bool TryAnswer()
+    private static void changeJob(UserData.JobId job)
     {
-        if (answered)
-            return false;
+        var (oldJob, oldRank) = (Player.GetJob(), Player.Rank);
+        (SysScene.PrevJobId, SysScene.PrevRank) = (oldJob, oldRank);
+        (SysScene.PrevDorayaki, SysScene.PrevDorayakiOffset) = (Player.GetDorayakiNum(), Player.GetDorayakiOffset());
+        Player.ChangeJob(job);
+        OVKFA.SetUserProperty("currentJob", $"{job}");
+        OVKFA.SendEvent(
+            "change_job",
+            [("before", $"{oldJob}"), ("after", $"{job}")],
+            [("count", Player.GetJobChangeCount()), ("final_rank", oldRank)],
+            1
+        );
+        Player.AddDorayaki(Player.GetRewardDorayakiNum(oldJob, oldRank));
+
+        var pzlScene = PuzzleScene.Live;
+        if (pzlScene.KavruTutoManager is not { } walkthrough)
+            return;
+        walkthrough.SetPhaseState(Walkthrough.LocalState.End);
+        walkthrough.Node.Destroy();
+        pzlScene.KavruTutoManager = null;
+        Player.SetTipsChecked(UserData.TipsId.KavruKyouseiEnd, true);
+    }
+
+    /// <summary>The first answer is the only one, however fast the next tap or key comes.</summary>
+    private void Conclude(int sound)
+    {
+        SystemScene.Aamc.PlaySE(sound);
+        Target.Listens = false;
         SystemScene.OnPressedBackKey = SystemScene.RefuseBackKey;
-        foreach (var control in ListShousaiScene.RaycastImageList)
-            control.Touchable = false;
-        return answered = true;
     }
 
     private void Decide()
     {
-        if (!TryAnswer())
-            return;
-        SystemScene.Aamc.PlaySE(Se.Decide);
+        Conclude(Se.Decide);
         Player.UpdatePassiveSkill();
-        var job = ChosenJob;
-        if (!Player.PassiveSkill.RankFukkiKen[SysScene.JobSettingListProp.GetData((int)job).KaihouTiming])
+        var job = ListShousaiScene.SelectedJobIdList[Target.LastSelectedIndex];
+        if (Player.PassiveSkill.RankFukkiKen[SysScene.JobSettingListProp.GetData((int)job).KaihouTiming])
         {
-            cj();
-            Player.ResetDorayakiOffset();
-            GameDataInstance.TryLoad().SaveInstanceData();
+            OfferStartRanks(job);
             return;
         }
+        cj(job);
+        Player.ResetDorayakiOffset();
+        GameDataInstance.TryLoad().SaveInstanceData();
+    }
 
-        var choice = ListShousaiScene
-            .ListScene.KavruRankSentakuRoot.Add(SysScene.CommonLoadLocalize(KavruTemplates.StartRank))
-            .Get<KavruRankSentakuScene>();
+    private void OfferStartRanks(UserData.JobId job)
+    {
+        var holder = ListShousaiScene.ListScene.KavruRankSentakuRoot;
+        var choice = holder.Add(SysScene.CommonLoadLocalize(KavruTemplates.StartRank)).Get<KavruRankSentakuScene>();
         choice.JobId = job;
         choice.OnFinish = () =>
         {
-            cj();
+            cj(job);
             Player.SetKyoukaKaisuu(choice.KaishiRank);
             Player.Rank = choice.StartRank;
             Player.CheckUpdateMaxRankBonus();
@@ -75,38 +90,15 @@ public sealed class Shikaku_Kavru_Choose : Behaviour
         };
     }
 
-    private void cj()
+    /// <summary>Changes the job and starts the transformation.</summary>
+    private void cj(UserData.JobId job)
     {
-        changeJob();
-        if (!Player.GetIsTipsChecked(TipsId.ShikakuIriguchi))
+        changeJob(job);
+        if (!Player.GetIsTipsChecked(UserData.TipsId.ShikakuIriguchi))
             Player.SetUnlockedShikaku();
-        if (Player.GetIsTutoState(TutoState.Kavru))
+        if (Player.GetIsTutoState(UserData.TutoState.Kavru))
             ListShousaiScene.KavruEffectTuto();
         else
-            ListShousaiScene.KavruEffect(ChosenJob);
-    }
-
-    private void changeJob()
-    {
-        var (oldJob, oldRank) = (Player.GetJob(), Player.Rank);
-        (SysScene.PrevJobId, SysScene.PrevRank) = (oldJob, oldRank);
-        (SysScene.PrevDorayaki, SysScene.PrevDorayakiOffset) = (Player.GetDorayakiNum(), Player.GetDorayakiOffset());
-        Player.ChangeJob(ChosenJob);
-        OVKFA.SetUserProperty("currentJob", $"{ChosenJob}");
-        OVKFA.SendEvent(
-            "change_job",
-            [("before", $"{oldJob}"), ("after", $"{ChosenJob}")],
-            [("count", Player.GetJobChangeCount()), ("final_rank", oldRank)],
-            1
-        );
-        Player.AddDorayaki(Player.GetRewardDorayakiNum(oldJob, oldRank));
-
-        var stage = PuzzleScene.Live;
-        if (stage.KavruTutoManager is not { } walkthrough)
-            return;
-        walkthrough.SetPhaseState(Walkthrough.LocalState.End);
-        walkthrough.Node.Destroy();
-        stage.KavruTutoManager = null;
-        Player.SetTipsChecked(TipsId.KavruKyouseiEnd, true);
+            ListShousaiScene.KavruEffect(job);
     }
 }

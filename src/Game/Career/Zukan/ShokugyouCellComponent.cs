@@ -3,7 +3,7 @@ namespace TubbetShop.Game.Career;
 /// <summary>A job's card, in the encyclopedia and among the candidates of a job change.</summary>
 public sealed class ShokugyouCellComponent : Behaviour, IPointerHandler
 {
-    private const double OpeningInterval = 1 / 15.0;
+    public const double OpeningInterval = 1 / 15.0;
 
     public required Label JobTitle { get; init; }
     public required Picture CellImage { get; init; }

@@ -18,19 +18,19 @@ public abstract class JobCellList : Behaviour
 
     public void OnCellClickedSecret(ShokugyouCellComponent clicked) => SystemScene.Aamc.PlaySE(Se.Refused);
 
-    protected void Fill(IEnumerable<int> jobs, Action<ShokugyouCellComponent> dress)
+    /// <summary>Adds a card, still hidden, and names it after its job.</summary>
+    protected ShokugyouCellComponent AddCell(string namePrefix, int job, Sprite picture, int stars)
     {
-        List<Animator> cards = [];
-        foreach (var id in jobs)
-        {
-            var cell = CellTemplate.Instantiate(TargetForShokugyouList).Get<ShokugyouCellComponent>();
-            cell.ThisAnime.Evaluate();
-            (cell.ThisId, cell.Node.Name) = (id, $"JobCell{id}");
-            cell.JobTitle.Text = SystemScene.Instance.JobSettingListProp.GetData(id).Name;
-            cell.OnCellClickedAnimeFinishedCallback = OnCellClicked;
-            dress(cell);
-            cards.Add(cell.ThisAnime);
-        }
-        StartRoutine(ShokugyouCellComponent.OpenInTurn(cards));
+        var cell = CellTemplate.Instantiate(TargetForShokugyouList).Get<ShokugyouCellComponent>();
+        cell.ThisAnime.Evaluate();
+        (cell.ThisId, cell.Node.Name) = (job, $"{namePrefix}{(UserData.JobId)job}");
+        cell.SetSprite(picture);
+        cell.SetHoshiDisp(stars);
+        cell.JobTitle.Text = SystemScene.Instance.JobSettingListProp.GetData(job).Name;
+        cell.OnCellClickedAnimeFinishedCallback = OnCellClicked;
+        return cell;
     }
+
+    protected void Deal(IEnumerable<ShokugyouCellComponent> cells) =>
+        StartRoutine(ShokugyouCellComponent.OpenInTurn(cells.Select(cell => cell.ThisAnime)));
 }

@@ -1,0 +1,75 @@
+using static TubbetShop.Game.Data.UserData;
+
+namespace TubbetShop.Workbench;
+
+/// <summary>The job change, step by step.</summary>
+public static class KavruScenarios
+{
+    /// <summary>Has opened many jobs, but has no star yet.</summary>
+    public static Action<UserData> Late => Saves.Established + Saves.GoalLevel(30);
+
+    /// <summary>Has reached rank 80 in every job, and holds every start-rank ticket.</summary>
+    public static Action<UserData> Veteran =>
+        Saves.Established
+        + (
+            player =>
+            {
+                Array.Fill(player.maxRankList, 80);
+                for (var ticket = ShikakuId.RankFukkiKen1; ticket <= ShikakuId.RankFukkiKen10; ticket++)
+                    Grant(player, ticket);
+            }
+        );
+
+    /// <summary>Is offered ten candidates.</summary>
+    public static Action<UserData> Expert =>
+        Veteran + Saves.GoalLevel(30) + (player => Grant(player, ShikakuId.KavruJouzuShi));
+
+    public static IEnumerable<Scenario> All =>
+        [
+            From("preparation", Late, 0.5, _ => { }),
+            From("confirmation", Saves.Established, 0.5, game => game.Tap(KavruDriving.SearchButton)),
+            From("candidates", Late, 1, game => game.OpenCandidates()),
+            From("candidates-ten", Expert, 1.2, game => game.OpenCandidates()),
+            From("details", Saves.Established, 0.5, Candidates + (game => game.OpenCandidate())),
+            From(
+                "start-rank",
+                Veteran,
+                0.5,
+                Candidates + (game => game.OpenCandidate()) + (game => game.Tap(KavruDriving.DecideButton))
+            ),
+            From("silhouette", Saves.Established, 0.8, Change),
+            From("transformation", Saves.Established, 2.1, Change),
+            From("reward", Saves.Established, 0.6, Change + (game => game.Await<AfterKavru>())),
+            From("menu-after", Saves.Established, 1, Change + KavruDriving.FinishJobChange),
+        ];
+
+    private static Action<GameDriver> Candidates => KavruDriving.OpenCandidates;
+    private static Action<GameDriver> Change => Candidates + (game => game.TakeJob());
+
+    /// <summary>From the title to the menu, by a day without sales.</summary>
+    public static void ToMenu(GameDriver game)
+    {
+        game.StartDay();
+        game.JumpToNight();
+        game.FinishResult();
+    }
+
+    private static void Grant(UserData player, ShikakuId id)
+    {
+        player.SetShikakuLevel((int)id, 1);
+        player.SetShikakuActive(id, true);
+    }
+
+    private static Scenario From(string name, Action<UserData> save, double seconds, Action<GameDriver> play) =>
+        new(
+            $"kavru-{name}",
+            save,
+            game =>
+            {
+                ToMenu(game);
+                game.OpenJobChange();
+                play(game);
+                game.StepSeconds(seconds);
+            }
+        );
+}
