@@ -58,10 +58,7 @@ public static class ResultDriving
                 game.Take(button);
             }
             game.FinishResult();
-            var yesterday = game.Stage;
-            game.Tap("NextDayButton");
-            game.Until(() => !yesterday.IsAlive());
-            game.UntilScene(SystemScene.PuzzleSceneName);
+            game.NextDay();
         }
         throw new GameStuckException($"No video was offered in {NightsForAnOffer} nights.");
     }

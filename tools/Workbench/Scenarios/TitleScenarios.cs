@@ -16,11 +16,6 @@ public static class TitleScenarios
             Settled("title-backup", null, game => game.Tap("SakuseiButton")),
             Settled("title-quit", null, game => game.Back()),
             Settled("dialog-tip", null, game => game.Root.CreateImageWindowOkOnly(10, 47, null)),
-            Settled(
-                "title-settings-tmp",
-                null,
-                game => game.Root.CommonLoadLocalize(SettingWindowTemplate.Path).SetParent(game.Root.WindowCanvas)
-            ),
         ];
 
     private static Scenario Settled(string name, Action<UserData>? save, Action<GameDriver> play) =>
