@@ -5,8 +5,9 @@ namespace TubbetShop.Workbench;
 /// <summary>The job change, step by step.</summary>
 public static class KavruScenarios
 {
-    /// <summary>Has opened many jobs, but has no star yet.</summary>
-    public static Action<UserData> Late => Saves.Established + Saves.GoalLevel(30);
+    /// <summary>Has opened many jobs, has no star yet, and is offered the usual six.</summary>
+    public static Action<UserData> Late =>
+        Saves.Established + Saves.GoalLevel(30) + (player => player.SetShikakuActive(ShikakuId.KavruJouzuShi, false));
 
     /// <summary>Has reached rank 80 in every job, and holds every start-rank ticket.</summary>
     public static Action<UserData> Veteran =>
@@ -20,9 +21,8 @@ public static class KavruScenarios
             }
         );
 
-    /// <summary>Is offered ten candidates.</summary>
-    public static Action<UserData> Expert =>
-        Veteran + Saves.GoalLevel(30) + (player => Grant(player, ShikakuId.KavruJouzuShi));
+    /// <summary>Is offered ten candidates, thanks to the gift of a goal.</summary>
+    public static Action<UserData> Expert => Veteran + Saves.GoalLevel(30);
 
     public static IEnumerable<Scenario> All =>
         [

@@ -118,7 +118,10 @@ public sealed class JobChangeTests
     public void TheCandidatesAreOtherJobsThatThePlayerHasEarned(int goalLevel, bool expert, int count)
     {
         using var game = AtCandidates(
-            (expert ? KavruScenarios.Expert : Saves.Established) + Saves.GoalLevel(goalLevel)
+            Saves.Established
+                + Saves.GoalLevel(goalLevel)
+                + (player => player.SetShikakuActive(ShikakuId.KavruJouzuShi, expert))
+                + (player => Array.Fill(player.maxRankList, expert ? 50 : 1))
         );
         game.Step();
         var (player, drawn) = (game.Player, game.Await<KavruListRoot>().SelectedJobIdList);
