@@ -1,6 +1,6 @@
 namespace TubbetShop.Workbench;
 
-/// <summary>Contact sheets of the goods, the qualifications, the tips and the shared icons.</summary>
+/// <summary>Contact sheets of the goods, the shop fronts, the qualifications, the tips and the shared icons.</summary>
 public static class ArtSheets
 {
     private const int JobsPerSheet = 9;
@@ -13,6 +13,11 @@ public static class ArtSheets
                         new ContactSheet($"goods-{page + 1}", 10, 120, () => jobs.SelectMany(job => Goods(job, "")))
                 ),
             new("goods-secret", 30, 56, () => Jobs.SelectMany(job => Goods(job, "_secret"))),
+            .. Jobs.Chunk(JobsPerSheet)
+                .Select(
+                    (jobs, page) =>
+                        new ContactSheet($"shops-{page + 1}", ShopFronts.GradeCount, 200, () => jobs.SelectMany(Fronts))
+                ),
             new("qualifications", 15, 112, Qualifications),
             new(
                 "tips",
@@ -33,6 +38,14 @@ public static class ArtSheets
                     SystemScene.Instance.ProductSettingListProp.GetData(job, product).Name,
                     GoodsArt.Texture(job)[$"block{product:00}{suffix}"]
                 )
+            );
+
+    // One frame for every grade, so that the sheet shows them growing.
+    private static IEnumerable<(string, Sprite)> Fronts(int job) =>
+        Enumerable
+            .Range(0, ShopFronts.GradeCount)
+            .Select(grade =>
+                ($"{(UserData.JobId)job} {grade}", Sprite.Compose(ShopFronts.Extent, ShopFronts.Picture(job, grade)))
             );
 
     private static IEnumerable<(string, Sprite)> Qualifications() =>

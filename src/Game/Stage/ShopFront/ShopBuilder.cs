@@ -13,12 +13,11 @@ internal sealed class ShopBuilder(int jobIndex, ShopGrade grade)
     private const float WindowY = 62;
 
     private readonly ShopStyle style = ShopStyle.ByJob[jobIndex];
-    private readonly SpriteSheet parts = Assets.Sheet($"art/shops/shop_{jobIndex + 1:00}.svg");
-    private readonly SpriteSheet goods = Assets.Sheet($"art/goods/pz_resource_{jobIndex + 1:00}.svg");
+    private readonly SpriteSheet parts = Art.Sheet($"shops/shop_{jobIndex + 1:00}");
     private readonly List<SpriteLayer> layers = [];
     private int waresShown;
 
-    public static SpriteSheet Ornaments => Assets.Sheet("art/shops/ornaments.svg");
+    public static SpriteSheet Ornaments => Art.Sheet("shops/ornaments");
 
     public Sprite Build()
     {
@@ -134,7 +133,7 @@ internal sealed class ShopBuilder(int jobIndex, ShopGrade grade)
     private void AddWares(float y, float scale, params ReadOnlySpan<float> places)
     {
         foreach (var x in places)
-            layers.Add(goods[$"block{waresShown++:00}"].At(x, y, scale));
+            layers.Add(GoodsArt.Bare(jobIndex, waresShown++).At(x, y, scale));
     }
 
     private void AddPair(SpriteLayer right) =>

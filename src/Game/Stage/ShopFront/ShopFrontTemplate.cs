@@ -19,7 +19,7 @@ public static class ShopFrontTemplate
     public static void Register(ResourceCatalog resources)
     {
         foreach (var job in Enumerable.Range(0, ShopStyle.ByJob.Count))
-            resources.AddTemplate($"Shop/shop_{job + 1:00}", () => Build(job));
+            resources.AddTemplate(AppHelper.GetShopResourcePath(job), () => Build(job));
     }
 
     public static ClipPlayer Build(int jobIndex)
