@@ -74,7 +74,11 @@ public static class Buttons
         Action? clicked = null
     )
     {
-        var white = new Box(new BoxStyle(Color.White, ButtonFace.RadiusFor(size) + 4), "White") { Size = size };
+        // The button sizes "White" like the face with its margin; a box that big would show as a fringe.
+        var white = new Node("White")
+        {
+            Children = [new Box(new BoxStyle(Color.White, ButtonFace.RadiusFor(size))) { Size = size }],
+        };
         var face = Face(hue, size, content);
         face.Touchable = true;
         button = new ImgButton { BtnImg = face, White = white };

@@ -35,13 +35,12 @@ public sealed class PauseMenuTests
     {
         using var game = Paused(
             MenuScenarios.Skilled
+                + MenuScenarios.OutOfStock(SkillId.Koredakeseisan)
                 + (
                     player =>
                     {
                         player.SetShikakuLevel((int)ShikakuId.YobikomiJouzuShi, 0);
                         player.SetShikakuActive(ShikakuId.OomeniSeisanShi, false);
-                        player.skillStockArray[2] = 0;
-                        player.StartSkillStockRecover(SkillId.Koredakeseisan, force: true);
                     }
                 )
         );
@@ -115,6 +114,40 @@ public sealed class PauseMenuTests
 
         game.OpenPause();
         Assert.False(game.CanReach("OKButton"));
+    }
+
+    [Fact]
+    public void TheResumeShowsTheRecordsAndScrollsToTheLast()
+    {
+        using var game = Paused(
+            Saves.Established + (player => player.SetRirekiCount(RirekiId.KavruTesuuryouNoGoukeiGaku, 7_654_321))
+        );
+        game.Tap("RirekishoButton");
+        game.StepSeconds(1);
+        var list = game.Await<RirekishoSceneRoot>().Node.GetBelow<ScrollView>().Node;
+        var last = list.AllBelow<Label>().Single(label => label.Text.Replace(",", "") == "7654321");
+        Assert.False(list.WorldBounds.Contains(last.WorldBounds.Centre));
+
+        for (var i = 0; i < 4; i++)
+            game.Drag(new Vector2(0, -250), new Vector2(0, 200));
+        game.StepSeconds(1);
+
+        Assert.True(list.WorldBounds.Contains(last.WorldBounds.Centre));
+    }
+
+    [Fact]
+    public void SettingsSurviveARestart()
+    {
+        using var game = Paused(Saves.Established);
+        game.Tap("SetteiButton");
+        game.Tap("SESwitch");
+        var musicRow = game.Await<SettingWindowComponent>().MusicCursor.Parent!;
+        game.TapAt(Vector2.Transform(new Vector2(SettingWindowComponent.StepX(2), 0), musicRow.WorldMatrix));
+        game.Tap("TojiruButton");
+        game.Restart();
+
+        var saved = game.Player;
+        Assert.Equal((1, true, 3, false), (saved.BgmVolumePos, saved.BgmOnFlg, saved.SeVolumePos, saved.SeOnFlg));
     }
 
     private static GameDriver Paused(Action<UserData> save)

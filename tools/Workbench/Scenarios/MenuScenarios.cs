@@ -24,12 +24,13 @@ public static class MenuScenarios
             Menu("menu", Upgrader(12, points: 60) + (player => player.kyoukaKaisuu[4] = -1), 0.4),
             Menu("menu-locked", Saves.AfterTutorial + (player => player.SetTipsChecked(TipsId.FirstResult, true)), 0.4),
             Menu("menu-rich", Upgrader(99, money: 9_999_999_999_999) + (player => player.shouhinLevel[1]++), 0.4),
-            Menu("menu-upgrade", Upgrader(12), 0.3, UpgradeRed),
+            Menu("menu-upgrade", Upgrader(12, money: 3300), 0.1, UpgradeRed),
+            Menu("menu-voice", Upgrader(12), 0.8, game => game.Tap("VoiceButton")),
             Menu("menu-rank-up", Upgrader(12, points: 80), 0.6, UpgradeRed),
             Menu("menu-best-rank", Upgrader(49, points: 80, money: 50_000_000), 2.8, UpgradeRed),
             Menu("menu-new-shop", Upgrader(14, points: 80), 3.4, UpgradeRed),
             Pause("pause", Saves.Established),
-            Pause("pause-skills", Skilled + (player => player.skillStockArray[3] = 0), "Skill1Button"),
+            Pause("pause-skills", Skilled + OutOfStock(SkillId.Nandemokankin), "Skill1Button"),
             Pause("pause-resume", Saves.Established, "RirekishoButton"),
             Pause("pause-settings", Saves.Established, "SetteiButton"),
         ];
@@ -49,6 +50,13 @@ public static class MenuScenarios
                 Array.Fill(player.GetZukanBlockFlag(player.GetJob())!, true, 0, player.kyoukaKaisuu.Length);
             }
         );
+
+    public static Action<UserData> OutOfStock(SkillId skill) =>
+        player =>
+        {
+            player.skillStockArray[(int)skill] = 0;
+            player.StartSkillStockRecover(skill, force: true);
+        };
 
     private static void UpgradeRed(GameDriver game) => game.Upgrade(PzlBlock.BlockColor.Red);
 

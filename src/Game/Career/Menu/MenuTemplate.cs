@@ -5,6 +5,9 @@ public static class MenuTemplate
 {
     private static readonly Vector2 FeatureSize = new(144, 76);
 
+    /// <summary>Leaves the shopkeeper in sight at its right.</summary>
+    private static readonly Vector2 NextDaySize = new(284, 86);
+
     public static SpriteSheet Drawings => Art.Sheet("menu/menu");
 
     public static Node Build(out MenuWindowManager menu, out StatusManager status, out OkyakusamanoKoe voices)
@@ -22,8 +25,8 @@ public static class MenuTemplate
                 Feature(out var kavru, out var kavruLock, CommonBarManager.TitleId.Kavru).At(228, 102),
                 Motions.Bobbing(new Picture(Icons.Alert), 3).At(-16, 136).As(out var badge),
                 Buttons
-                    .Image(out var nextDay, "NextDayButton", Texts.Get("menu.nextDay"), Palette.Red, Buttons.Large)
-                    .At(0, 3),
+                    .Image(out var nextDay, "NextDayButton", Texts.Get("menu.nextDay"), Palette.Red, NextDaySize)
+                    .At(-46, 3),
                 VoiceTemplate.Button(out var voice, out voices).At(-248, 3),
             ],
         };

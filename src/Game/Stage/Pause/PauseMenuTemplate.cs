@@ -96,8 +96,8 @@ public static class PauseMenuTemplate
                     }
                 )
                 {
-                    Size = new Vector2(292, 80),
-                }.At(-22, -24),
+                    Size = new Vector2(284, 84),
+                }.At(-26, -22),
             ],
         };
     }
@@ -125,7 +125,9 @@ public static class PauseMenuTemplate
                         Size = new Vector2(80, 24),
                     }.At(ControlsX - 30, -46),
                     new Label("", TextStyles.Plain.Sized(20)).At(ControlsX + 42, -46).As(out var recovery),
-                    Buttons.Face(Palette.Grey, UseSize).At(ControlsX, 14),
+                    Buttons
+                        .Face(Palette.Grey, UseSize, Buttons.Caption(Texts.Get("menu.noStock"), UseSize))
+                        .At(ControlsX, 14),
                     Buttons
                         .Image(out var use, $"Skill{(int)skill}Button", Texts.Get("menu.use"), Palette.Green, UseSize)
                         .At(ControlsX, 14),

@@ -40,6 +40,12 @@ public sealed partial class StatusManager : LocalMono
 
     /// <summary>The goods that one block would yield after an upgrade.</summary>
     public required IReadOnlyList<Label> NextSeisansuuText { get; init; }
+
+    /// <summary>The faces of the upgrade buttons, which are grey while the money does not reach.</summary>
+    public required IReadOnlyList<Picture> GradeUpFaces { get; init; }
+
+    /// <summary>Each colour's goods, which leap at an upgrade.</summary>
+    public required IReadOnlyList<ClipPlayer> GradeUpEffects { get; init; }
     public required Slider RankGauge { get; init; }
 
     /// <summary>The whole bonus on sales, in percent.</summary>
@@ -107,7 +113,9 @@ public sealed partial class StatusManager : LocalMono
     {
         foreach (var color in Colours)
         {
-            if (GetIsCanGradeUpShouhin(color))
+            var affordable = GetIsCanGradeUpShouhin(color);
+            GradeUpFaces[(int)color].Sprite = StatusPanelTemplate.UpgradeFace(affordable);
+            if (affordable)
                 Menu.StartBlink(BlinkerId.KyoukaButtonRed + (int)color);
             else
                 Menu.StopBlink(BlinkerId.KyoukaButtonRed + (int)color);
@@ -124,6 +132,7 @@ public sealed partial class StatusManager : LocalMono
         }
         announce(PzlScene.SysScene.Message(UpgradedMessage));
         flash(BlinkerId.SeisansuuRed + (int)color);
+        GradeUpEffects[(int)color].Play(0);
     }
 
     /// <summary>Pays for one upgrade and applies it; false, with nothing changed, when the money does not reach.</summary>

@@ -15,6 +15,7 @@ public sealed class StatusPanelTemplate
     private readonly List<Label> costs = [];
     private readonly List<Label> yields = [];
     private readonly List<Label> nextYields = [];
+    private readonly List<ClipPlayer> effects = [];
 
     public StatusPanelTemplate()
     {
@@ -48,6 +49,8 @@ public sealed class StatusPanelTemplate
             ShouhinGradeUpCostText = costs,
             ShouhinKihonKosuuText = yields,
             NextSeisansuuText = nextYields,
+            GradeUpFaces = [.. UpgradeButtons.Select(button => (Picture)button.BtnImg)],
+            GradeUpEffects = effects,
             RankGauge = gauge,
             BeforeHoushuuRate = sales,
             BeforeSeisansuuRate = production,
@@ -59,7 +62,7 @@ public sealed class StatusPanelTemplate
     [
         Gleam(RankSize, Color.White),
         Gleam(BonusSize, Palette.Yellow.Light),
-        Gleam(ButtonSize, Color.White),
+        ButtonFace.Of(Palette.Yellow, ButtonSize + new Vector2(12)).Silhouette(Palette.Yellow.Light),
         Gleam(YieldSize, Palette.Yellow.Light),
     ];
 
@@ -70,6 +73,9 @@ public sealed class StatusPanelTemplate
     public List<Node> BestSellerMarks { get; } = [];
     public Picture[] Goods { get; } = new Picture[DefineValues.Status.ProductKindNum];
     public BlinkerAnimeController[] Blinkers { get; } = new BlinkerAnimeController[Enum.GetValues<BlinkerId>().Length];
+
+    public static Sprite UpgradeFace(bool affordable) =>
+        ButtonFace.Of(affordable ? Palette.Green : Palette.Grey, ButtonSize);
 
     private static Sprite Gleam(Vector2 size, Color color) =>
         ButtonFace.Of(Palette.Grey, size - new Vector2(8)).Silhouette(color.WithAlpha(0.5f));
@@ -139,7 +145,10 @@ public sealed class StatusPanelTemplate
             Children =
             [
                 Goods[colour + Colours] = new Picture { Size = new Vector2(40) }.At(-182, -18),
-                Goods[colour] = new Picture { Size = new Vector2(72), X = -236 },
+                GradeUpEffect
+                    .Around(Goods[colour] = new Picture { Size = new Vector2(72) })
+                    .At(-236, 0)
+                    .As(out var effect),
                 new Picture(MenuTemplate.Drawings["bestSeller"]) { Rotation = 20 }
                     .At(-262, 32)
                     .As(out var mark),
@@ -147,20 +156,14 @@ public sealed class StatusPanelTemplate
                 Figure(out var now, "yield", Palette.Ink).At(-100, 0),
                 new Picture(Icons.Pointer) { Zoom = 0.75f }.At(-32, -12),
                 Figure(out var next, "nextYield", Palette.Green.Dark).At(36, 0),
+                Blinker(BlinkerId.KyoukaButtonRed + colour).At(186, 0),
                 Buttons
                     .Image(
                         out var button,
                         $"GradeUp{(PzlBlock.BlockColor)colour}",
                         Palette.Green,
                         ButtonSize,
-                        new Node
-                        {
-                            Children =
-                            [
-                                Blinker(BlinkerId.KyoukaButtonRed + colour),
-                                Buttons.Caption("", ButtonSize).As(out var cost),
-                            ],
-                        },
+                        Buttons.Caption("", ButtonSize).As(out var cost),
                         () => Status.GradeUp((PzlBlock.BlockColor)colour)
                     )
                     .At(186, 0),
@@ -172,6 +175,7 @@ public sealed class StatusPanelTemplate
                 }.As(out var cover),
             ],
         };
+        effects.Add(effect);
         costs.Add(cost);
         yields.Add(now);
         nextYields.Add(next);
