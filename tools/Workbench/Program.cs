@@ -5,6 +5,9 @@ return new RootCommand("The Tubbet Shop workbench")
 {
     ShotsCommand.Create(),
     SoundsCommand.Create(),
+    KillSavesCommand.Create(),
+    KillSavesCommand.CreateVictim(),
+    DamageSavesCommand.Create(),
     WindowBenchCommand.Create(),
 }
     .Parse(args)

@@ -93,16 +93,7 @@ public sealed class CloudBackupTests : IDisposable
     /// <summary>Goes through a flow to its last message, and checks that the title is the player's again.</summary>
     private static void Expect(GameDriver game, string button, MessageKey outcome)
     {
-        game.Tap(button);
-        game.Answer();
-        game.Answer("HaiButton");
-        Assert.Equal(
-            game.Root.Message(BaseIndex + (int)outcome),
-            game.Await<SystemTextWindowComponent>().Description.Text
-        );
-        game.Answer();
-
-        game.UntilScene(SystemScene.TitleSceneName);
+        Assert.Equal(game.Root.Message(BaseIndex + (int)outcome), game.RunCloudFlow(button));
         game.Back();
         game.Answer("IieButton");
     }
