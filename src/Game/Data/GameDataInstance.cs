@@ -40,6 +40,13 @@ public sealed class GameDataInstance : Behaviour
     /// <summary>Replaces the state with a restored (fukugen) backup, and closes the stream.</summary>
     public void ReloadAtFukugen(FileStream fs) => Load(() => fs);
 
+    /// <summary>Deletes the save files and begins as a first launch does, so no later save can bring the old game back.</summary>
+    public void ResetToNewGame()
+    {
+        SaveFiles.DeleteAll();
+        Load(() => FileIO.CreateInstance(SaveFiles.Current));
+    }
+
     public byte[] GetRawUserData()
     {
         lock (instanceForLock)

@@ -19,6 +19,7 @@ public static class Layers
 
     public const int CutInOrder = 30;
     public const int WalkthroughOrder = 80;
+    public const int DebugMenuOrder = 85;
     public const int TickerOrder = 90;
     public const int CommonFadeOrder = 95;
 

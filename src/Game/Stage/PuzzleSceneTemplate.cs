@@ -80,6 +80,7 @@ public static class PuzzleSceneTemplate
                 new Canvas("PuzzleAnimeView") { Order = Layers.CutInOrder }.As(out var cutIns),
                 new Canvas("View8_Tuto") { Order = Layers.WalkthroughOrder }.As(out var tutorial),
                 new Canvas("TutorialView2") { Order = Layers.QuestionOrder + 1 }.As(out var touchHints),
+                DebugMenuTemplate.Build(),
             ],
         };
 

@@ -3,7 +3,8 @@ namespace TubbetShop.Game.Data;
 // The goals (mokuhyo) and the debt. A night's result moves the working copies; its OK commits them.
 public sealed partial class UserData
 {
-    private const int MokuhyoLvMax = 999;
+    public const int MokuhyoLvMax = 999;
+
     private const int LastReportedMokuhyoLv = 20;
 
     private static readonly UnlockFunctionId[] KavruTiers =

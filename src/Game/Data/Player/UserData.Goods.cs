@@ -5,7 +5,7 @@ public sealed partial class UserData
 {
     private const int KyoukaLocked = -1;
     private const int LevelsPerKaishiRank = 25;
-    private const int GuestCountMax = 99_999;
+    public const int GuestCountMax = 99_999;
     private const int GuestPointsPerStep = 100;
     private const int GuestsPerStep = 5;
 

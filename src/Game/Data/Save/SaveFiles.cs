@@ -72,7 +72,7 @@ public static class SaveFiles
         }
     }
 
-    /// <summary>Deletes all three files. Where copies are made, saving then fails until the next start.</summary>
+    /// <summary>Deletes all three files. Where copies are made, saving then fails until the next load.</summary>
     public static void DeleteAll()
     {
         foreach (var name in (string[])[Current, Previous, Temporary])

@@ -54,6 +54,8 @@ public sealed partial class StatusManager : LocalMono
     /// <summary>The whole bonus on production, in percent.</summary>
     public required ParamDigit BeforeSeisansuuRate { get; init; }
 
+    public required Label DebugSkillMessage { get; init; }
+
     public bool[] LockFlag { get; } = new bool[DefineValues.PzlBlock.NormalBlockPatternNum];
 
     private static IEnumerable<BlockColor> Colours =>

@@ -54,6 +54,7 @@ public sealed class StatusPanelTemplate
             RankGauge = gauge,
             BeforeHoushuuRate = sales,
             BeforeSeisansuuRate = production,
+            DebugSkillMessage = Root.Add(new Label("", TextStyles.Caption, "DebugSkillMessage") { Active = false }),
         };
     }
 

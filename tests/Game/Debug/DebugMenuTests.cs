@@ -1,0 +1,169 @@
+namespace TubbetShop.Tests;
+
+public sealed class DebugMenuTests
+{
+    private const int Debt = 400_000;
+
+    [Fact]
+    public void AReleaseBuildHasNoWayInAndIgnoresTheSwitches()
+    {
+        using var game = new GameDriver(Saves.Established);
+        game.StartDay();
+        game.UntilOrder();
+        var menu = game.Stage.DbgManager!;
+        menu.OpenDebugMenu();
+        menu.DebugBlockKindCut();
+
+        Assert.False(menu.DebugButton.Active || menu.Panel.Active);
+        Assert.Equal(5, KindsThatFallIn(game));
+    }
+
+    [Fact]
+    public void TheMenuPausesTheDayAndItsSwitchesLastUntilTheNight()
+    {
+        using var game = OpenMenu();
+        Assert.True(SystemScene.GetIsPause(SystemScene.PauseFlgId.Game));
+        game.Tap("DebugBlockKindCut");
+        game.Tap("DebugKantanOrderClear");
+        game.Tap("ChangeLogEnabled");
+        Assert.True(Log.Enabled && game.Shows("ログ出力:ON") && game.Shows("ブロック3種:ON"));
+
+        game.Back();
+        game.Back();
+        game.UntilOrder();
+        Assert.False(SystemScene.GetIsPause(SystemScene.PauseFlgId.Game));
+        Assert.Equal(3, KindsThatFallIn(game));
+
+        game.SkipToMenu();
+        Assert.False(game.CanReach("DebugButton"));
+        game.NextDay();
+        Assert.True(game.Stage.DbgManager is { DebugBlockKindCutFlg: false, DebugKantanOrderClearFlg: false });
+        Assert.False(Log.Enabled);
+    }
+
+    [Fact]
+    public void CommandsChangeThePlayerAndTheDayPlaysOn()
+    {
+        using var game = OpenMenu();
+        game.Choose("JobDrop", (int)UserData.JobId.NinjaYa);
+        game.Tap("Kavru");
+        Enter(game, "RankInput", "SetRank", "40");
+        Enter(game, "Keta", "SetRzKeta", "6");
+        Enter(game, "KyakuCountInput", "SetKyakuCount", "-5");
+        game.Choose("ShikakuDrop", 3);
+        game.Choose("ShikakuLvDrop", 4);
+        game.Choose("ShikakuOnOffDrop", 1);
+        game.Tap("ApplyShikaku");
+        game.Choose("ShikakuDrop", 2);
+
+        var player = game.Player;
+        Assert.Equal((UserData.JobId.NinjaYa, 40, 40), (player.GetJob(), player.Rank, player.GetMaxRank()));
+        Assert.Equal((1_000_000, 1), ((int)player.Rz, player.guestCount));
+        Assert.Equal((4, false), (player.GetShikakuLevel(3), player.GetIsShikakuActive(3)));
+        Assert.Equal(player.GetShikakuLevel(2), game.Stage.DbgManager!.ShikakuLvDrop.Value);
+
+        Enter(game, "Keta", "SetRzKeta", "308");
+        game.Tap("DebugKantanOrderClear");
+        game.CloseDebugMenu();
+        game.PlayDay();
+        game.Restart();
+        Assert.True(game.Player.Rz > BigInteger.Pow(10, 307));
+    }
+
+    [Theory]
+    [InlineData("Keta", "SetRzKeta", "-1", "309")]
+    [InlineData("RankInput", "SetRank", "0", "1000")]
+    [InlineData("MokuhyoLv", "SetMokuhyoLv", "-1", "1000")]
+    [InlineData("KyakuCountInput", "SetKyakuCount", "-99999999999", "100000")]
+    public void WhatIsNoNumberOrOutOfRangeChangesNothing(string field, string command, string low, string high)
+    {
+        using var game = OpenMenu();
+        var before = State();
+        foreach (var text in (string[])["", "abc", "1.5", "99999999999", low, high])
+        {
+            Enter(game, field, command, text);
+            Assert.Equal(before, State());
+        }
+
+        object State() => (game.Player.Rz, game.Player.Rank, game.Player.mokuhyoLv, game.Player.guestCount);
+    }
+
+    [Theory]
+    [InlineData("SetZandaka1", 14, 1)]
+    [InlineData("SetMokuhyoLv", 20, Debt)]
+    public void RightAfterALoadAGoalCommandKeepsWhatItDoesNotSet(string command, int level, int debt)
+    {
+        using var game = OpenMenu(player => player.kariirezandaka = Debt);
+        var toNextGoal = game.Player.tsuginoMokuhyo;
+        Enter(game, "MokuhyoLv", command, "20");
+
+        var player = game.Player;
+        Assert.Equal((level, debt, toNextGoal), (player.mokuhyoLv, (int)player.kariirezandaka, player.tsuginoMokuhyo));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterAResetTheNextStartIsANewGame(bool quitsCleanly)
+    {
+        using var game = OpenMenu();
+        game.Tap("ResetSaveData");
+        Assert.True(game.World.QuitRequested);
+        if (quitsCleanly)
+            game.World.NotifyQuit();
+        Assert.Null(game.Platform.Toast.Text);
+        game.Kill();
+
+        Assert.Equal((0, 1, 0), ((int)game.Player.Rz, game.Player.Rank, game.Player.mokuhyoLv));
+        Assert.False(game.Player.GetRiyoukiyakuDouiFlg());
+    }
+
+    [Fact]
+    public void TheTutorialCanBeEndedFromItsFirstDay()
+    {
+        using var game = new GameDriver(DebugScenarios.Development with { Save = Saves.NewGame });
+        game.Tap("StartButton");
+        game.Until(() => game.CanReach("DebugButton") || game.CanReach("OKButton"), patience: 120);
+        while (game.CanReach("OKButton"))
+            game.Answer();
+        game.OpenDebugMenu();
+        game.Tap("EndTutorial");
+        game.CloseDebugMenu();
+        game.Restart();
+
+        game.StartDay();
+        game.UntilOrder();
+        Assert.Null(game.Stage.TutoManager);
+    }
+
+    [Fact]
+    public void TheLogKeepsItsNewestLinesAndTheFrameRateIsRead()
+    {
+        using var game = new GameDriver();
+        DebugDisplay.PrintMessage(new string('a', 2000));
+        DebugDisplay.PrintMessage(new string('b', 100));
+        DebugDisplay.isFreezing = true;
+        DebugDisplay.PrintMessage("c");
+        game.StepSeconds(1);
+
+        Assert.Equal($"{new string('b', 100)}\n{new string('a', 1947)}", DebugDisplay.log);
+        Assert.Equal("60fps", game.Root.DbgDisp.CommonValues["fps"]);
+    }
+
+    private static GameDriver OpenMenu(Action<UserData>? save = null)
+    {
+        var game = new GameDriver(DebugScenarios.Development with { Save = Saves.Established + save });
+        game.StartDay();
+        game.OpenDebugMenu();
+        return game;
+    }
+
+    private static void Enter(GameDriver game, string field, string command, string text)
+    {
+        game.TypeInto(field, text);
+        game.Tap(command);
+    }
+
+    private static int KindsThatFallIn(GameDriver game) =>
+        Enumerable.Range(0, 200).Select(_ => game.Stage.PBManager.GetNormalBlockRandom()).Distinct().Count();
+}
