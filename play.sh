@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Plays the game:  ./play.sh [--dev] [--data-dir DIR]
-# --dev runs a development build, which has the debug menu.
+# Plays the game:  ./play.sh [--dev [--scene NAME]] [--data-dir DIR]
+# --dev runs a development build, which has the debug menu; --scene opens one of its test scenes.
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 

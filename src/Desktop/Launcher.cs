@@ -11,12 +11,14 @@ internal static class Launcher
     private const bool IsDevelopmentBuild = false;
 #endif
 
-    public static int Play(string dataDirectory)
+    public static int Play(string dataDirectory, string? testScene)
     {
         var errors = new ErrorLog(dataDirectory, TimeProvider.System);
         try
         {
-            Run(dataDirectory, errors, TimeProvider.System);
+            if (testScene is not null)
+                RequireTestScene(testScene);
+            Run(dataDirectory, testScene, errors, TimeProvider.System);
             return 0;
         }
         catch (Exception refusal) when (refusal is StartupException or SaveUnavailableException)
@@ -31,7 +33,18 @@ internal static class Launcher
         return 1;
     }
 
-    private static void Run(string dataDirectory, ErrorLog errors, TimeProvider time)
+    private static void RequireTestScene(string name)
+    {
+        if (IsDevelopmentBuild && TestScenes.Names.Contains(name))
+            return;
+        throw new StartupException(
+            IsDevelopmentBuild
+                ? $"There is no test scene \"{name}\"; the known ones are {string.Join(", ", TestScenes.Names)}."
+                : "Only a development build has test scenes: use ./play.sh --dev --scene NAME."
+        );
+    }
+
+    private static void Run(string dataDirectory, string? testScene, ErrorLog errors, TimeProvider time)
     {
         using var onlyCopy = new DataFolderLock(dataDirectory);
         var fonts = Task.Run(RequireFonts);
@@ -53,7 +66,7 @@ internal static class Launcher
         Log.Enabled = IsDevelopmentBuild;
         DesktopPlatform.Install(world, new PlatformOptions(dataDirectory) { OpenBrowser = GameWindow.OpenBrowser });
         fonts.GetAwaiter().GetResult();
-        GameBoot.Start(world);
+        GameBoot.Start(world, testScene);
         // The boot's callbacks only log their errors. A save that cannot be opened is raised again here.
         _ = AppHelper.GetUserData();
         new GameLoop(world, window, time).Run();

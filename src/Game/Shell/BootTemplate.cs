@@ -7,7 +7,7 @@ public static class BootTemplate
     private const int CommonFadeFrames = 20;
 
     /// <summary>Brings the boot objects to life, the root object first.</summary>
-    public static void Load(World world)
+    public static void Load(World world, string firstScene)
     {
         var main = new Camera(CameraAttacher.MainCameraName).With(new AdjustCamera());
         var ui = new Camera(CameraAttacher.UiCameraName) { Depth = 1 }.With(new AdjustCamera());
@@ -57,6 +57,7 @@ public static class BootTemplate
             WindowCanvas = windowCanvas,
             IAPListenerObject = purchaseListener,
             DbgDisp = debugDisplay,
+            FirstScene = firstScene,
         };
         world.Root.Add(new Node("Boot") { Children = [new Node(SystemScene.NodeName).With(root), .. furniture] });
     }

@@ -38,6 +38,9 @@ public sealed partial class SystemScene : LocalMono
     /// <summary>Takes the purchases that no shop button is waiting for.</summary>
     public required Node IAPListenerObject { get; init; }
 
+    /// <summary>The title, unless a test scene was asked for.</summary>
+    public required string FirstScene { get; init; }
+
     public GameDataLoader gameDataLoader { get; } = new();
     public bool IsDebugVisible { get; private set; } = true;
     public bool IsDebugKinou { get; private set; } = true;
@@ -90,7 +93,7 @@ public sealed partial class SystemScene : LocalMono
         GetScreenTopLeft();
         GetScreenBottomRight();
         Koukokuwaku.Active = false;
-        ChangeScene(TitleSceneName);
+        ChangeScene(FirstScene);
     }
 
     protected override void onUpdate()

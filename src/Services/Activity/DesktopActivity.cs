@@ -37,6 +37,9 @@ internal sealed class DesktopActivity(DesktopPlatform platform) : IActivity, INa
             case ("ReadDriveContents", [string destination]):
                 platform.Cloud.Download(destination);
                 break;
+            case ("EraseAllEntities", []):
+                platform.Cloud.Erase();
+                break;
             default:
                 Call<object>(method, arguments);
                 break;

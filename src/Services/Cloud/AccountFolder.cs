@@ -33,6 +33,8 @@ public sealed class AccountFolder(string directory)
 
     public void Download(string destination) => DiskFile.Replace(destination, File.ReadAllBytes(BackupPath));
 
+    public void EraseBackup() => File.Delete(BackupPath);
+
     /// <summary>The ids of the products that the account owns.</summary>
     public List<string> ReadReceipts() => DiskFile.ReadJson(ReceiptsPath, FileFormats.Default.Receipts) ?? [];
 

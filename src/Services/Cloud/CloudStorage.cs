@@ -31,6 +31,13 @@ public sealed class CloudStorage(World world, DesktopPlatform platform)
             Answer("Download Completed");
         });
 
+    public void Erase() =>
+        Serve(account =>
+        {
+            account.EraseBackup();
+            Answer("Erase Completed");
+        });
+
     private void Serve(Action<AccountFolder> request)
     {
         if (!platform.IsNetworkReachable)

@@ -118,22 +118,25 @@ public sealed class DebugMenuTests
         Assert.False(game.Player.GetRiyoukiyakuDouiFlg());
     }
 
-    [Fact]
-    public void TheTutorialCanBeEndedFromItsFirstDay()
+    [Theory]
+    [InlineData(UserData.TutorialFlagForSave.Default)]
+    [InlineData(UserData.TutorialFlagForSave.FinishedDay1)]
+    public void EndingTheTutorialInALessonLeavesAnOrdinaryDay(UserData.TutorialFlagForSave progress)
     {
-        using var game = new GameDriver(DebugScenarios.Development with { Save = Saves.NewGame });
+        var save = progress == UserData.TutorialFlagForSave.Default ? Saves.NewGame : Saves.TutorialAt(progress);
+        using var game = new GameDriver(DebugScenarios.Development with { Save = save + Saves.NoTips });
         game.Tap("StartButton");
-        game.Until(() => game.CanReach("DebugButton") || game.CanReach("OKButton"), patience: 120);
-        while (game.CanReach("OKButton"))
-            game.Answer();
+        game.Until(() => game.CanReach("DebugButton"), patience: 120);
+        game.StepSeconds(5);
         game.OpenDebugMenu();
         game.Tap("EndTutorial");
         game.CloseDebugMenu();
-        game.Restart();
 
-        game.StartDay();
-        game.UntilOrder();
-        Assert.Null(game.Stage.TutoManager);
+        game.PlayDay();
+        game.FinishResult();
+        game.UntilMenu();
+        game.NextDay();
+        Assert.False(game.Player.GetIsTutorial());
     }
 
     [Fact]

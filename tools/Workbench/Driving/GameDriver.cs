@@ -125,7 +125,7 @@ public sealed partial class GameDriver : IDisposable
     private void Launch(DateTime now)
     {
         Boot(now);
-        UntilScene(SystemScene.TitleSceneName);
+        UntilScene(Root.FirstScene);
     }
 
     private void Boot(DateTime now)
@@ -142,7 +142,7 @@ public sealed partial class GameDriver : IDisposable
             World,
             new PlatformOptions(DataDirectory) { IsNetworkReachable = setup.IsNetworkReachable }
         );
-        GameBoot.Start(World);
+        GameBoot.Start(World, setup.TestScene);
     }
 
     // A test may run two games side by side.

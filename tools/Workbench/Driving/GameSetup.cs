@@ -10,6 +10,9 @@ public sealed record GameSetup
     public Action<UserData>? Save { get; init; }
 
     public bool IsDevelopmentBuild { get; init; }
+
+    /// <summary>One of the <see cref="TestScenes"/>, to start in instead of the title.</summary>
+    public string? TestScene { get; init; }
     public bool IsNetworkReachable { get; init; } = true;
     public DateTime UtcStart { get; init; } = new WorldOptions().UtcStart;
 

@@ -12,6 +12,14 @@ public static class DebugScenarios
             OnStage("debug-menu-list", FillIn, game => game.Tap("ShikakuDrop")),
         ];
 
+    public static IEnumerable<Scenario> Scenes =>
+        TestScenes.Names.Select(name => new Scenario($"debug-scene-{name}", null, game => game.StepSeconds(2))
+        {
+            Setup = InScene(name),
+        });
+
+    public static GameSetup InScene(string name) => new() { IsDevelopmentBuild = true, TestScene = name };
+
     private static void FillIn(GameDriver game)
     {
         game.OpenDebugMenu();

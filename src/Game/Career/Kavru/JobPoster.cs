@@ -45,7 +45,7 @@ public sealed class JobPoster : Behaviour
 
     public void Show(UserData.JobId job, int shopGrade)
     {
-        JobImage.Sprite = PuzzleScene.Find()?.JobSpriteList[(int)job];
+        JobImage.Sprite = World.Resources.Load<SpriteSheet>("Images/resource_003_2").Sprites.Values.ElementAt((int)job);
         JobName.Text = SystemScene.Instance.JobSettingListProp.GetData((int)job).Name;
         Shop.Sprite = ShopFronts.Picture((int)job, shopGrade);
     }

@@ -5,7 +5,10 @@ public static class KavruJunbiTemplate
 {
     private static readonly Vector2 ButtonSize = new(400, 84);
 
-    public static Node Build()
+    public static Node Build() => BuildView(out var screen).With(screen.ChooseManager, screen);
+
+    /// <summary>The screen without the logic that needs a stage, which is wired but not attached.</summary>
+    public static Node BuildView(out KavruJunbiScene screen)
     {
         var sheet = new Box(Panels.Paper)
         {
@@ -69,7 +72,7 @@ public static class KavruJunbiTemplate
                 Exit = view.UICallbackEntry_ButtonExit,
             }
         );
-        var screen = new KavruJunbiScene
+        screen = new KavruJunbiScene
         {
             ChooseManager = new Shikaku_Kavru { Target = view },
             Anim = panel,
@@ -82,7 +85,7 @@ public static class KavruJunbiTemplate
             NokoriHoshinoKazuBase = starsRow,
             ButtonList = [button.Node.Children[0]],
         };
-        return canvas.With(view, screen.ChooseManager, screen);
+        return canvas.With(view);
     }
 
     private static Box Figure(out Label value, string caption, Sprite icon, BoxStyle style) =>

@@ -5,7 +5,10 @@ public static class KavruShousaiTemplate
 {
     private const int PanelCount = 3;
 
-    public static Node Build()
+    public static Node Build() => BuildView(out var screen).With(screen.ChooseManager, screen);
+
+    /// <summary>The screen without the logic that needs a stage, which is wired but not attached.</summary>
+    public static Node BuildView(out KavruListShousaiScene screen)
     {
         var (panels, posters) = (new Animator[PanelCount], new JobPoster[PanelCount]);
         var row = new Flow(Flow.Row)
@@ -62,7 +65,7 @@ public static class KavruShousaiTemplate
                 Exit = view.UICallbackEntry_ButtonExitYameru,
             }
         );
-        var screen = new KavruListShousaiScene
+        screen = new KavruListShousaiScene
         {
             ChooseManager = new Shikaku_Kavru_Choose { Target = view },
             Posters = posters,
@@ -75,12 +78,7 @@ public static class KavruShousaiTemplate
             ],
         };
 
-        return new Node { Children = [Panels.Shade(), window.At(0, -12)] }.With(
-            view.HeaderAnime,
-            view,
-            screen.ChooseManager,
-            screen
-        );
+        return new Node { Children = [Panels.Shade(), window.At(0, -12)] }.With(view.HeaderAnime, view);
     }
 
     private static Node Choice(out Animator animator, string name, string caption, Hue hue, float width)

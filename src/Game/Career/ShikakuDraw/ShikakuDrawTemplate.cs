@@ -22,9 +22,12 @@ public static class ShikakuDrawTemplate
     private static readonly Clip HeaderIn = new(12, Motions.PopIn("", 12));
     private static readonly Clip HeaderOut = new(7, Motions.PopOut("", 7));
 
-    public static Node Build()
+    public static Node Build() => BuildFor(AppHelper.GetUserData().GetSelectableShikakuNum());
+
+    /// <summary>The screen with cards of a height at which that many fit.</summary>
+    public static Node BuildFor(int cardsShown)
     {
-        var height = AppHelper.GetUserData().GetSelectableShikakuNum() > RoomyCardCount ? 124 : 176;
+        var height = cardsShown > RoomyCardCount ? 124 : 176;
         var header = Panels.Ribbon(Texts.Get("licence.choose"), Palette.Red, 400);
         var cells = Enumerable.Range(0, CardCount).Select(id => Card(id, height)).ToList();
         var icons = new ResourcePackedSprites();

@@ -117,6 +117,11 @@ public sealed partial class DebugMenuManager
     {
         Player.SetTutoState(UserData.TutoState.None);
         Player.SetTutorialFlagForSave(UserData.TutorialFlagForSave.FinishedAll);
+
+        // A lesson left running would keep the board locked, and at its end put the tutorial's state back.
+        destroySafety(PzlScene.TutoManager?.Node);
+        PzlScene.TutoManager = null;
+        PzlScene.PBManager.ResetIgnoreBlock();
     }
 
     public void SetTipsLocked() => Player.DebugSetTipsAllLocked();

@@ -1,0 +1,4 @@
+namespace TubbetShop.Game.Debug;
+
+/// <summary>An empty scene.</summary>
+public sealed class DummyScene : TestScene;
