@@ -17,8 +17,8 @@ public sealed unsafe class GameLoop(World world, GameWindow window, TimeProvider
     private SoundDevice? sound;
     private bool minimised;
 
-    /// <summary>Called after each picture with the time that its logic and drawing took.</summary>
-    public Action<TimeSpan>? FrameDrawn { get; init; }
+    /// <summary>Called after each picture.</summary>
+    public Action? FrameDrawn { get; init; }
 
     public void Run()
     {
@@ -57,13 +57,12 @@ public sealed unsafe class GameLoop(World world, GameWindow window, TimeProvider
 
     private void RunFrame(int steps)
     {
-        var start = time.GetTimestamp();
         FollowRealTime(ahead: steps * Step);
         for (var i = 0; i < steps && !world.QuitRequested; i++)
             world.Step();
         input.FollowFocus();
         window.Draw(world);
-        FrameDrawn?.Invoke(time.GetElapsedTime(start));
+        FrameDrawn?.Invoke();
     }
 
     private void FollowRealTime(TimeSpan ahead = default)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace TubbetShop.Desktop;
 
 /// <summary>Starts the game in its window, or says in one sentence why it cannot.</summary>
-internal static class Launcher
+public static class Launcher
 {
 #if DEBUG
     private const bool IsDevelopmentBuild = true;
@@ -11,14 +11,15 @@ internal static class Launcher
     private const bool IsDevelopmentBuild = false;
 #endif
 
-    public static int Play(string dataDirectory, string? testScene)
+    /// <param name="frameDrawn">Called after each picture; the benchmark times the start by it.</param>
+    public static int Play(string dataDirectory, string? testScene = null, Action? frameDrawn = null)
     {
         var errors = new ErrorLog(dataDirectory, TimeProvider.System);
         try
         {
             if (testScene is not null)
                 RequireTestScene(testScene);
-            Run(dataDirectory, testScene, errors, TimeProvider.System);
+            Run(dataDirectory, testScene, errors, TimeProvider.System, frameDrawn);
             return 0;
         }
         catch (Exception refusal) when (refusal is StartupException or SaveUnavailableException)
@@ -44,7 +45,7 @@ internal static class Launcher
         );
     }
 
-    private static void Run(string dataDirectory, string? testScene, ErrorLog errors, TimeProvider time)
+    private static void Run(string dataDirectory, string? testScene, ErrorLog errors, TimeProvider time, Action? frameDrawn)
     {
         using var onlyCopy = new DataFolderLock(dataDirectory);
         var fonts = Task.Run(RequireFonts);
@@ -69,7 +70,7 @@ internal static class Launcher
         GameBoot.Start(world, testScene);
         // The boot's callbacks only log their errors. A save that cannot be opened is raised again here.
         _ = AppHelper.GetUserData();
-        new GameLoop(world, window, time).Run();
+        new GameLoop(world, window, time) { FrameDrawn = frameDrawn }.Run();
     }
 
     // All three, since the language window names each language in its own script.

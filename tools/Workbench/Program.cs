@@ -8,7 +8,8 @@ return new RootCommand("The Tubbet Shop workbench")
     KillSavesCommand.Create(),
     KillSavesCommand.CreateVictim(),
     DamageSavesCommand.Create(),
-    WindowBenchCommand.Create(),
+    BenchCommand.Create(),
+    StartUpBench.CreateProbe(),
 }
     .Parse(args)
     .Invoke();

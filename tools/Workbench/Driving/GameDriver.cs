@@ -40,11 +40,17 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Called after every frame.</summary>
     public Action? Stepped { get; set; }
 
+    /// <summary>Runs each frame in the driver's place, so that it can draw or time it.</summary>
+    public Action<Action>? AroundStep { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            World.Step();
+            if (AroundStep is null)
+                World.Step();
+            else
+                AroundStep(World.Step);
             Stepped?.Invoke();
         }
     }
