@@ -45,7 +45,13 @@ public static class Launcher
         );
     }
 
-    private static void Run(string dataDirectory, string? testScene, ErrorLog errors, TimeProvider time, Action? frameDrawn)
+    private static void Run(
+        string dataDirectory,
+        string? testScene,
+        ErrorLog errors,
+        TimeProvider time,
+        Action? frameDrawn
+    )
     {
         using var onlyCopy = new DataFolderLock(dataDirectory);
         var fonts = Task.Run(RequireFonts);
