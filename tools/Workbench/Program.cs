@@ -3,6 +3,8 @@ using TubbetShop.Workbench;
 
 return new RootCommand("The Tubbet Shop workbench")
 {
+    CareerCommand.Create(),
+    MonkeyCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
     KillSavesCommand.Create(),

@@ -85,7 +85,7 @@ public static class StageDriving
             cell.Pattern is BlockPattern.Bomb or BlockPattern.RocketYoko or BlockPattern.RocketTate or BlockPattern.Star
         )
             return SpecialBlockWorth;
-        var size = IsNormalBlock(cell.Pattern) ? stage.PBManager.GroupOf(cell).Count : 0;
+        var size = IsNormalBlock(cell.Pattern) && !cell.IsMucin ? stage.PBManager.GroupOf(cell).Count : 0;
         return size < 2 ? 0
             : cell.Pattern == stage.GOManager.OrderPattern ? size * OrderedBlockWorth
             : size;
