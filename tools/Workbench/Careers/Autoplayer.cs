@@ -57,9 +57,6 @@ public sealed partial class Autoplayer(
     /// <summary>Upgrades, qualifications and job changes.</summary>
     public int Purchases { get; private set; }
 
-    /// <summary>Called before each tap on a control, with its name.</summary>
-    public Action<string>? Tapping { get; set; }
-
     private UserData Player => game.Player;
 
     public void PlayUntil(Func<bool> done)
@@ -87,12 +84,13 @@ public sealed partial class Autoplayer(
 
     public void Move()
     {
+        game.RestartIfQuit();
         game.World.MakeCurrent();
         var reach = game.ControlsInReach().ToHashSet();
         var moved =
             TapAny(reach, Obvious)
             || AnswerQuestion(reach)
-            || (PuzzleScene.Find() is { } stage ? Work(stage, reach) : TapAny(reach, "StartButton"));
+            || (PuzzleScene.Find() is { } stage ? Work(stage, reach) : TapAny(reach, "YameruButton", "StartButton"));
         idleGlances = moved ? 0 : idleGlances + 1;
         if (idleGlances > 0 && idleGlances % PatientGlances == 0 && !Player.GetIsTutorial())
             game.Back();
@@ -120,14 +118,8 @@ public sealed partial class Autoplayer(
         || PlayBoard(stage)
         || SkipResult(stage);
 
-    private bool AnswerQuestion(HashSet<string> reach)
-    {
-        if (!reach.Contains("HaiButton"))
-            return false;
-        game.Answer(meansIt || !reach.Contains("IieButton") ? "HaiButton" : "IieButton");
-        meansIt = false;
-        return true;
-    }
+    private bool AnswerQuestion(HashSet<string> reach) =>
+        reach.Contains("HaiButton") && (meansIt ? TapAny(reach, "HaiButton") : TapAny(reach, "IieButton", "HaiButton"));
 
     private bool Close(HashSet<string> reach) => TapAny(reach, "OmiseTojiruButton", "ZukanBackButton", "TojiruButton");
 
@@ -171,7 +163,7 @@ public sealed partial class Autoplayer(
     {
         if (Array.Find(names, reach.Contains) is not { } name)
             return false;
-        Tapping?.Invoke(name);
+        meansIt &= name == "HaiButton";
         game.TapAt(game.World.FindAll(name).First(game.CanReach).WorldBounds.Centre);
         game.Step(GlanceFrames);
         return true;

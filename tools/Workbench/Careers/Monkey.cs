@@ -75,6 +75,7 @@ public sealed class Monkey(GameDriver game, int seed)
                 break;
         }
         game.Step(dice.Next(LongestPause));
+        game.RestartIfQuit();
     }
 
     private Vector2 Anywhere() => new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) * Screen.Size;

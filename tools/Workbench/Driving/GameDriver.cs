@@ -104,6 +104,13 @@ public sealed partial class GameDriver : IDisposable
         Kill();
     }
 
+    /// <summary>Starts again if the game has asked to quit.</summary>
+    public void RestartIfQuit()
+    {
+        if (World.QuitRequested)
+            Restart();
+    }
+
     /// <summary>Starts again without giving the game a chance to save.</summary>
     public void Kill() => Launch(World.Clock.UtcNow);
 
