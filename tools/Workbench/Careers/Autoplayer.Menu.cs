@@ -74,7 +74,11 @@ public sealed partial class Autoplayer
     /// <summary>Takes the newest of the jobs with the fewest stars.</summary>
     private bool ChooseJob(HashSet<string> reach)
     {
-        daysAtRank = reach.Any(IsJobCell) ? 0 : daysAtRank;
+        if (!reach.Any(IsJobCell))
+            return false;
+        daysAtRank = 0;
+        game.Step(ThinkingFrames); // until the last card has been dealt
+        reach = [.. game.ControlsInReach()];
         var best =
             from name in reach
             where IsJobCell(name)
