@@ -50,6 +50,22 @@ tap_start_and_go_back() {
   eventually is_bright
 }
 
+processor_ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
+
+# A tick is a hundredth of a second, so 2 % of a core is 8 ticks in four seconds.
+rest_minimised() {
+  xdotool windowminimize --sync "$window"
+  sleep 3
+  local ticks
+  ticks=$(processor_ticks)
+  sleep 4
+  ticks=$(($(processor_ticks) - ticks))
+  ((ticks < 8)) || fail "minimised, the game used $ticks ticks in four seconds"
+  echo "ok: rests while minimised ($ticks ticks in four seconds)"
+  xdotool windowactivate "$window"
+  eventually shows_a_picture
+}
+
 start() {
   rm -rf "$data"
   env "$@" "$game" --data-dir "$data" &
@@ -75,6 +91,7 @@ expect_refusal() {
 
 start
 tap_start_and_go_back
+rest_minimised
 expect_refusal 'already running' "$game" --data-dir "$data"
 xdotool windowactivate --sync "$window" key alt+F4
 expect_clean_exit

@@ -11,6 +11,9 @@ public static class Launcher
     private const bool IsDevelopmentBuild = false;
 #endif
 
+    /// <summary>The first frames build the title behind a closed fade; nobody needs to see them.</summary>
+    private const int DarkFrames = 7;
+
     /// <param name="frameDrawn">Called after each picture; the benchmark times the start by it.</param>
     public static int Play(string dataDirectory, string? testScene = null, Action? frameDrawn = null)
     {
@@ -54,10 +57,19 @@ public static class Launcher
     )
     {
         using var onlyCopy = new DataFolderLock(dataDirectory);
-        var fonts = Task.Run(RequireFonts);
+        // Opening the window takes about as long as booting the game, so the two go side by side.
         Task.Run(WarmUpDrawing);
+        var booting = Task.Run(() => Boot(dataDirectory, testScene, errors, time));
         using var window = new GameWindow();
+        window.WarmUp();
+        var world = booting.GetAwaiter().GetResult();
+        world.MakeCurrent();
+        new GameLoop(world, window, time) { FrameDrawn = frameDrawn }.Run();
+    }
 
+    private static World Boot(string dataDirectory, string? testScene, ErrorLog errors, TimeProvider time)
+    {
+        var fonts = Task.Run(RequireFonts);
         var now = time.GetUtcNow().UtcDateTime;
         var world = new World(
             new WorldOptions
@@ -76,7 +88,14 @@ public static class Launcher
         GameBoot.Start(world, testScene);
         // The boot's callbacks only log their errors. A save that cannot be opened is raised again here.
         _ = AppHelper.GetUserData();
-        new GameLoop(world, window, time) { FrameDrawn = frameDrawn }.Run();
+        for (var frame = 0; frame < DarkFrames; frame++)
+            world.Step();
+        Housekeeper.Install(world);
+
+        // A thumbnail has the title's drawings parsed and its fonts opened before the window asks for them.
+        using var renderer = new Renderer();
+        renderer.Capture(world, scale: 0.1f).Dispose();
+        return world;
     }
 
     // All three, since the language window names each language in its own script.

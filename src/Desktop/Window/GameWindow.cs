@@ -33,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         window = NativeWindow.Open(FirstSize());
         SDL_SetWindowMinimumSize(window.Handle, Screen.Width / 4, Screen.Height / 4);
+        SetIcon();
     }
 
     public bool UsesOpenGl => window is GlWindow;
@@ -45,19 +46,22 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw(World world)
     {
-        if (titledIn is null)
-            SetIcon();
         if (titledIn != world.TextScript())
             SDL_SetWindowTitle(Handle, TitleIn(world.TextScript()));
         if (titledIn is null)
             SDL_ShowWindow(Handle);
         titledIn = world.TextScript();
+        Paint(world);
+    }
 
-        if (window.BeginFrame() is not { } canvas)
-            return;
-        canvas.Clear(Bars);
-        renderer.Draw(world, canvas, new Letterbox(window.PixelSize).Viewport);
-        window.Present();
+    /// <summary>Draws a sample while the window is still hidden, since the first use of each shader is slow.</summary>
+    public void WarmUp()
+    {
+        var sample = new World();
+        sample.Root.Add(new Picture(Icon));
+        sample.Root.Add(new Picture(Icon) { Rotation = 10, Alpha = 0.5f });
+        sample.Root.Add(new Dimmer(Palette.Night) { Alpha = 0.5f });
+        Paint(sample);
     }
 
     /// <summary>Converts a pointer position, which SDL gives in points rather than pixels.</summary>
@@ -88,6 +92,15 @@ public sealed unsafe class GameWindow : IDisposable
                 Math.Min(desktop.h * DesktopShare / Screen.Height, desktop.w / (float)Screen.Width)
             );
         return new SKSizeI((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
+    }
+
+    private void Paint(World world)
+    {
+        if (window.BeginFrame() is not { } canvas)
+            return;
+        canvas.Clear(Bars);
+        renderer.Draw(world, canvas, new Letterbox(window.PixelSize).Viewport);
+        window.Present();
     }
 
     private void SetIcon()

@@ -8,6 +8,7 @@ namespace TubbetShop.Desktop;
 internal sealed unsafe class GlWindow : NativeWindow
 {
     private const int StencilBits = 8;
+    private const long ScratchBytes = 8 << 20;
     private const uint Rgba8 = 0x8058;
 
     private readonly SDL_GLContextState* context;
@@ -38,6 +39,7 @@ internal sealed unsafe class GlWindow : NativeWindow
             {
                 // The loop keeps its own time; waiting for the display as well would make it miss frames.
                 SDL_GL_SetSwapInterval(0);
+                skia.SetResourceCacheLimit(ScratchBytes);
                 return new GlWindow(window, context, skia);
             }
             SDL_GL_DestroyContext(context);

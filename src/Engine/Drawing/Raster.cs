@@ -13,7 +13,7 @@ internal sealed class Raster(SKImage image, SKRect area, float scale)
 
     public long LastUsed { get; set; }
 
-    public static Raster Of(Sprite sprite, float scale)
+    public static Raster Of(Sprite sprite, float scale, GRContext? gpu)
     {
         // Whole pixels on each side of the pivot, so a sprite on a pixel boundary is drawn pixel for pixel.
         var bounds = sprite.Bounds.ToSkia();
@@ -23,6 +23,19 @@ internal sealed class Raster(SKImage image, SKRect area, float scale)
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
         sprite.Paint(surface.Canvas);
-        return new Raster(surface.Snapshot(), SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(pixels), scale);
+        return new Raster(
+            Upload(surface.Snapshot(), gpu),
+            SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(pixels),
+            scale
+        );
+    }
+
+    // Left to itself Skia would keep the pixels twice, and its copy long after the sprite has gone.
+    private static SKImage Upload(SKImage pixels, GRContext? gpu)
+    {
+        if (gpu is null || pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+            return pixels;
+        pixels.Dispose();
+        return texture;
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace TubbetShop.Engine.Drawing;
 
 /// <summary>Keeps the pixels of the sprites drawn lately, and lets go of the rest.</summary>
@@ -12,7 +14,9 @@ internal sealed class RasterCache : IDisposable
     private const float MostShrink = 1.45f;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    private GRContext? gpu;
     private long frame;
+    private long lastSweep;
 
     public Raster Get(Sprite sprite, float scale)
     {
@@ -25,15 +29,19 @@ internal sealed class RasterCache : IDisposable
             if (raster.Scale / scale is > 0.97f and < MostShrink && !(best?.Scale <= raster.Scale))
                 best = raster;
         if (best is null)
-            sizes.Add(best = Raster.Of(sprite, scale));
+            sizes.Add(best = Raster.Of(sprite, scale, gpu));
         best.LastUsed = frame;
         return best;
     }
 
-    public void EndFrame()
+    /// <summary>Lifetimes go by the world's frames, however few of them are drawn.</summary>
+    public void BeginFrame(long worldFrame, GRContext? context)
     {
-        if (++frame % SweepInterval == 0)
-            Sweep(frame - TextLifetime, frame - ArtLifetime);
+        (frame, gpu) = (worldFrame, context);
+        if (Math.Abs(frame - lastSweep) < SweepInterval)
+            return;
+        lastSweep = frame;
+        Sweep(frame - TextLifetime, frame - ArtLifetime);
     }
 
     public void Clear() => Sweep(long.MaxValue, long.MaxValue);

@@ -25,6 +25,7 @@ public sealed partial class Renderer : IDisposable
         var outside = canvas.Save();
         canvas.ClipRect(viewport);
         canvas.Clear(SKColors.Black);
+        painter.Rasters.BeginFrame(world.Clock.Frame, canvas.Context as GRContext);
         list.Collect(world);
         for (var i = 0; i < list.Count; i++)
         {
@@ -41,7 +42,6 @@ public sealed partial class Renderer : IDisposable
         }
         RunCommands(offScreen, canvas, viewport);
         canvas.RestoreToCount(outside);
-        painter.Rasters.EndFrame();
     }
 
     /// <summary>Draws the screen into a new picture.</summary>

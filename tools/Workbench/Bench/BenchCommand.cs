@@ -10,6 +10,10 @@ namespace TubbetShop.Workbench;
 public static class BenchCommand
 {
     private const int IdleFrames = 600;
+
+    /// <summary>The banner's posters take a minute to come round, and each is rasterised when first shown.</summary>
+    private const int SettlingSeconds = 62;
+
     private const int BusyRounds = 6;
     private const int FramesOfAnEffect = 90;
     private const int TimedDays = 7;
@@ -29,11 +33,11 @@ public static class BenchCommand
         return command;
     }
 
-    /// <summary>Frames in which a customer waits and nobody taps, once the order's own animations are over.</summary>
+    /// <summary>Frames in which a customer waits and nobody taps, once all that moves has been seen once.</summary>
     public static List<FrameCost> Idle(GameDriver game, FrameMeter meter)
     {
         game.UntilOrder();
-        meter.Measure(() => game.Step(IdleFrames));
+        meter.Measure(() => game.StepSeconds(SettlingSeconds));
         return meter.Measure(() => game.Step(IdleFrames));
     }
 
@@ -44,6 +48,7 @@ public static class BenchCommand
 
         using var window = new GameWindow();
         using var game = new GameDriver(Saves.Established);
+        var housekeeper = Housekeeper.Install(game.World);
         var meter = new FrameMeter(game, Draw);
         meter.Measure(game.StartDay);
 
@@ -54,6 +59,7 @@ public static class BenchCommand
 
         Console.WriteLine($"Playing {days} days...");
         var memory = WatchMemory(game, Draw, days);
+        housekeeper.Destroy();
         return new
         {
             logicMsP99 = busy.Select(frame => frame.LogicMs).Percentile(99),

@@ -14,6 +14,9 @@ public sealed class ByteStorage
     private int size = InitialCapacity;
     private int pos;
 
+    /// <summary>Whether all of a file's payload has been loaded.</summary>
+    public bool IsAtEnd => pos == size;
+
     public void Store(bool i) => append(1)[0] = i ? (byte)1 : (byte)0;
 
     public void Store(int i) => BinaryPrimitives.WriteInt32LittleEndian(append(sizeof(int)), i);

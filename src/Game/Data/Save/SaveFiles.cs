@@ -92,7 +92,8 @@ public static class SaveFiles
                 return null;
             var state = new UserData();
             state.load(version, storage, isParamSet: true);
-            return state;
+            // A wrong text length shifts every later field, and what is then read only looks like a game.
+            return storage.IsAtEnd ? state : throw new InvalidDataException("The fields do not fill the payload.");
         }
         catch (Exception error) when (error is InvalidDataException or ArgumentException)
         {
