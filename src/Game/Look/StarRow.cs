@@ -3,7 +3,7 @@ namespace TubbetShop.Game.Look;
 /// <summary>A level shown as stars in a row of sockets.</summary>
 public static class StarRow
 {
-    private static readonly Sprite Socket = Icons.Star.Silhouette(Palette.Faded);
+    private static readonly Sprite Socket = Icons.Star.Silhouette(Palette.SoftInk.WithAlpha(0.25f));
 
     public static Node Build(out Node[] stars, int count, float size)
     {

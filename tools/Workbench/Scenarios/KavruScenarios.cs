@@ -17,7 +17,7 @@ public static class KavruScenarios
             {
                 Array.Fill(player.maxRankList, 80);
                 for (var ticket = ShikakuId.RankFukkiKen1; ticket <= ShikakuId.RankFukkiKen10; ticket++)
-                    Grant(player, ticket);
+                    ShikakuScenarios.Owning(ticket, 1)(player);
             }
         );
 
@@ -52,12 +52,6 @@ public static class KavruScenarios
         game.StartDay();
         game.JumpToNight();
         game.FinishResult();
-    }
-
-    private static void Grant(UserData player, ShikakuId id)
-    {
-        player.SetShikakuLevel((int)id, 1);
-        player.SetShikakuActive(id, true);
     }
 
     private static Scenario From(string name, Action<UserData> save, double seconds, Action<GameDriver> play) =>

@@ -15,6 +15,7 @@ public sealed class ShikakuScene : LocalMono
     private const int WalkthroughImage = 18;
 
     private readonly BlinkButtonPlayer bbplayer = new();
+    private ShikakuViewRoot? details;
     private bool opened;
     private bool getButtonListens = true;
 
@@ -207,7 +208,7 @@ public sealed class ShikakuScene : LocalMono
     {
         if (!opened)
             return;
-        var view = SysScene.CommonLoadLocalize(ShikakuViewTemplate.Path).Get<ShikakuViewRoot>();
+        var view = details = SysScene.CommonLoadLocalize(ShikakuViewTemplate.Path).Get<ShikakuViewRoot>();
         (view.ThisCanvas.Camera, view.ThisCanvas.Order) = (SysScene.MainCamera, Layers.NoticeOrder);
         (view.TargetShikaku, view.StarNum) = (id, Player.GetShikakuLevel(id));
         view.Title.Text = SysScene.ShikakuSettingListProp.GetData(id)!.Name;
@@ -217,7 +218,8 @@ public sealed class ShikakuScene : LocalMono
 
     private void OnGetButtonTapped()
     {
-        if (!opened)
+        // A row can be tapped while the button is still springing back.
+        if (!opened || details.IsAlive())
             return;
         SystemScene.Aamc.PlaySE(Se.Decide);
         SetButtonsEnabled(false);

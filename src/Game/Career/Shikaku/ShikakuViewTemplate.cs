@@ -8,7 +8,7 @@ public static class ShikakuViewTemplate
     public static Node Build()
     {
         var certificate = Certificate(out var icon, out var title, out var stars, out var description).At(0, 40);
-        certificate.Add(new Label(Texts.Get("licence.tapToClose"), TextStyles.OnColour.Sized(24)) { Y = -280 });
+        certificate.Add(new Box(Panels.Disc) { Size = new Vector2(220, 44), Y = -238, Children = [new Label(Texts.Get("licence.tapToClose"), TextStyles.Caption)] });
         var canvas = new Canvas { Touchable = true, Children = [Panels.Shade(), certificate] };
         var view = new ShikakuViewRoot
         {
@@ -34,6 +34,7 @@ public static class ShikakuViewTemplate
             icon = new Picture { Size = new Vector2(150), Y = 124 },
             title = new Label("", TextStyles.Heading) { Size = new Vector2(460, 48), Y = 16 },
             StarRow.Build(out stars, DefineValues.Status.ShikakuLevelMax, 48).At(0, -38),
-            description = new Label("", TextStyles.Body) { Size = new Vector2(456, 124), Y = -140 }
+            new Box(Panels.Row) { Size = new Vector2(472, 124), Y = -142 },
+            description = new Label("", TextStyles.Body) { Size = new Vector2(444, 112), Y = -142 }
         );
 }

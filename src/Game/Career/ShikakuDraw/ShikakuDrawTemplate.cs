@@ -27,9 +27,11 @@ public static class ShikakuDrawTemplate
     /// <summary>The screen with cards of a height at which that many fit.</summary>
     public static Node BuildFor(int cardsShown)
     {
-        var height = cardsShown > RoomyCardCount ? 124 : 176;
-        var header = Panels.Ribbon(Texts.Get("licence.choose"), Palette.Red, 400);
-        var cells = Enumerable.Range(0, CardCount).Select(id => Card(id, height)).ToList();
+        var roomy = cardsShown <= RoomyCardCount;
+        var header = Panels.Ribbon(Texts.Get("licence.choose"), Palette.Red, 360);
+        if (roomy)
+            header.Add(ModokiAdvice.Speaker().At(240, -42));
+        var cells = Enumerable.Range(0, CardCount).Select(id => Card(id, roomy ? 160 : 124)).ToList();
         var icons = new ResourcePackedSprites();
         icons.Load("Images/resource_003_3");
         Sprite[] faces = [ButtonImage("licence.take", Palette.Green), ButtonImage("licence.promote", Palette.Blue)];
@@ -41,7 +43,7 @@ public static class ShikakuDrawTemplate
             [
                 new Flow(Flow.Column)
                 {
-                    Y = 12,
+                    Y = roomy ? -12 : 12,
                     Gap = 11,
                     Children = [header, .. cells.Select(cell => cell.Node)],
                 },
@@ -85,10 +87,10 @@ public static class ShikakuDrawTemplate
                     .As(out var title),
                 new Label("", TextStyles.Body.Sized(22).Aligned(Anchors.TopLeft) with { LineHeight = 1.3f })
                 {
-                    Size = new Vector2(336, height * 0.56f),
-                    Position = new Vector2(-8, -height * 0.16f),
+                    Size = new Vector2(330, height * 0.56f),
+                    Position = new Vector2(-11, -height * 0.16f),
                 }.As(out var description),
-                StarRow.Build(out var stars, DefineValues.Status.ShikakuLevelMax, 24).At(230, 41),
+                StarRow.Build(out var stars, DefineValues.Status.ShikakuLevelMax, 24).At(226, 39),
                 Buttons
                     .Pressable(
                         out var button,
@@ -100,11 +102,11 @@ public static class ShikakuDrawTemplate
                         },
                         WindowStart.Closed
                     )
-                    .At(230, -12),
+                    .At(226, -14),
                 new Box(Panels.Disc.Filled(Palette.Red.Light))
                 {
                     Size = new Vector2(104, 30),
-                    Position = new Vector2(-244, top - 6),
+                    Position = new Vector2(-244, top - 2),
                     Rotation = 6,
                     Children = [new Label(Texts.Get("licence.special"), TextStyles.OnColour.Sized(18))],
                 }.As(out var special),

@@ -13,14 +13,15 @@ public static class ShikakuEffectTemplate
 
     public static Node Build()
     {
+        var certificate = ShikakuViewTemplate.Certificate(out var icon, out var title, out var stars, out var description);
+        certificate.Add(TubbetRig.Living(StoryCast.Shopkeeper, act => act.Cheer().Idle(24)).At(-170, 238));
+        certificate.Add(TubbetRig.Living(TubbetLook.Modoki, act => act.Dance()).At(170, 238));
         var root = new Node
         {
             Children =
             [
                 Panels.Shade(),
-                ShikakuViewTemplate
-                    .Certificate(out var icon, out var title, out var stars, out var description)
-                    .At(0, -90),
+                certificate.At(0, -130),
                 new Node("AnimeParent").As(out var animeParent),
             ],
         };
@@ -35,8 +36,8 @@ public static class ShikakuEffectTemplate
             Setsumei = description,
             Icon = icon,
             AnimeParent = animeParent,
-            GetShikaku = new Template("GetShikaku", () => Banner("licence.gained", Palette.Yellow)),
-            Shoukyuu = new Template("Shoukyuu", () => Banner("licence.promoted", Palette.Green)),
+            GetShikaku = new Template("GetShikaku", () => Banner("licence.gained", Palette.Red)),
+            Shoukyuu = new Template("Shoukyuu", () => Banner("licence.promoted", Palette.Blue)),
         };
         return root.With(effect.PanelAnim, effect);
     }
@@ -49,10 +50,11 @@ public static class ShikakuEffectTemplate
             Children =
             [
                 .. Confetti.Pieces("confetti"),
-                new Label(Texts.Get(text), TextStyles.Banner.Sized(76).Colored(hue.Light), "words")
+                new Box(Panels.Paper.Filled(hue.Light) with { Lip = hue.Dark, LipHeight = 10 }, "words")
                 {
-                    Size = new Vector2(560, 100),
-                    Y = 64,
+                    Size = new Vector2(480, 104),
+                    Y = 164,
+                    Children = [new Label(Texts.Get(text), TextStyles.Banner) { Size = new Vector2(440, 84), Y = 5 }],
                 },
             ],
             Clips =
