@@ -8,7 +8,14 @@ public static class ShikakuViewTemplate
     public static Node Build()
     {
         var certificate = Certificate(out var icon, out var title, out var stars, out var description).At(0, 40);
-        certificate.Add(new Box(Panels.Disc) { Size = new Vector2(220, 44), Y = -238, Children = [new Label(Texts.Get("licence.tapToClose"), TextStyles.Caption)] });
+        certificate.Add(
+            new Box(Panels.Disc)
+            {
+                Size = new Vector2(220, 44),
+                Y = -238,
+                Children = [new Label(Texts.Get("licence.tapToClose"), TextStyles.Caption)],
+            }
+        );
         var canvas = new Canvas { Touchable = true, Children = [Panels.Shade(), certificate] };
         var view = new ShikakuViewRoot
         {

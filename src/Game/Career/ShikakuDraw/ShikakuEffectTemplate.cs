@@ -13,17 +13,17 @@ public static class ShikakuEffectTemplate
 
     public static Node Build()
     {
-        var certificate = ShikakuViewTemplate.Certificate(out var icon, out var title, out var stars, out var description);
+        var certificate = ShikakuViewTemplate.Certificate(
+            out var icon,
+            out var title,
+            out var stars,
+            out var description
+        );
         certificate.Add(TubbetRig.Living(StoryCast.Shopkeeper, act => act.Cheer().Idle(24)).At(-170, 238));
         certificate.Add(TubbetRig.Living(TubbetLook.Modoki, act => act.Dance()).At(170, 238));
         var root = new Node
         {
-            Children =
-            [
-                Panels.Shade(),
-                certificate.At(0, -130),
-                new Node("AnimeParent").As(out var animeParent),
-            ],
+            Children = [Panels.Shade(), certificate.At(0, -130), new Node("AnimeParent").As(out var animeParent)],
         };
 
         foreach (var star in stars)

@@ -209,7 +209,10 @@ public sealed class QualificationScreenTests
     /// <summary>Taps in turn where the controls are now, without waiting for anything.</summary>
     private static void Hammer(GameDriver game, int taps, params string[] controls)
     {
-        var places = Array.ConvertAll(controls, name => game.World.FindAll(name).First(game.CanReach).WorldBounds.Centre);
+        var places = Array.ConvertAll(
+            controls,
+            name => game.World.FindAll(name).First(game.CanReach).WorldBounds.Centre
+        );
         for (var tap = 0; tap < taps; tap++)
             game.TapAt(places[tap % places.Length]);
     }
