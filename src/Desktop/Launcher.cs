@@ -58,12 +58,13 @@ public static class Launcher
     {
         using var onlyCopy = new DataFolderLock(dataDirectory);
         // Opening the window takes about as long as booting the game, so the two go side by side.
-        Task.Run(WarmUpDrawing);
+        Task.Run(() => Parse([GameWindow.Icon]));
         var booting = Task.Run(() => Boot(dataDirectory, testScene, errors, time));
         using var window = new GameWindow();
         window.WarmUp();
         var world = booting.GetAwaiter().GetResult();
         world.MakeCurrent();
+        Task.Run(() => Parse(Assets.List("art/board", "*.svg").SelectMany(path => Assets.Sheet(path).Sprites.Values)));
         new GameLoop(world, window, time) { FrameDrawn = frameDrawn }.Run();
     }
 
@@ -108,10 +109,12 @@ public static class Launcher
                 );
     }
 
-    // The first drawing that is parsed takes a quarter of a second, which can pass while the window opens.
-    private static void WarmUpDrawing()
+    // The first drawing that is parsed takes a quarter of a second, which can pass while the window opens;
+    // the board's effects are parsed behind the title, or the first tap would stutter.
+    private static void Parse(IEnumerable<Sprite> sprites)
     {
         using var nowhere = new SKNoDrawCanvas(1, 1);
-        GameWindow.Icon.Paint(nowhere);
+        foreach (var sprite in sprites)
+            sprite.Paint(nowhere);
     }
 }
