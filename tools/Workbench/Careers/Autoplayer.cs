@@ -64,7 +64,9 @@ public sealed partial class Autoplayer(
         for (var moves = 0; !done(); moves++)
         {
             if (moves == MovesPerDayMax)
-                throw DeadEnd();
+                throw new GameStuckException(
+                    $"Got nowhere in {moves} moves. Controls in reach: {string.Join(", ", game.ControlsInReach())}"
+                );
             Move();
         }
     }
@@ -96,16 +98,6 @@ public sealed partial class Autoplayer(
             game.Back();
         if (!moved)
             game.Step(GlanceFrames);
-    }
-
-    private GameStuckException DeadEnd()
-    {
-        var picture = Path.Combine(Path.GetTempPath(), $"tubbet-dead-end-{seed}.png");
-        game.SavePicture(picture);
-        var stage = PuzzleScene.Find();
-        return new GameStuckException(
-            $"Got nowhere in {MovesPerDayMax} moves (stage {stage?.LocalStageState}, board {stage?.PBManager.state}). See {picture}"
-        );
     }
 
     private bool Work(PuzzleScene stage, HashSet<string> reach) =>

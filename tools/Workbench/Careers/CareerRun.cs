@@ -35,16 +35,7 @@ public sealed class CareerRun : IDisposable
     {
         var (taps, purchases) = (player.BoardTaps, player.Purchases);
         var (state, sales, customers, withered) = (Game.Player, 0L, 0, 0);
-        player.FinishDay(() =>
-        {
-            var till = state.GetStageUserData();
-            if (till.Rewards.Count >= customers)
-                (sales, customers, withered) = (
-                    till.Rewards.Sum(),
-                    till.Rewards.Count,
-                    till.KareFlag.Count(flag => flag)
-                );
-        });
+        Game.Witness(() => player.FinishDay(ReadTill));
         var endings = (state.GetIsPlayedEnding1() ? 1 : 0) + (state.GetIsPlayedEnding2() ? 1 : 0);
         Days.Add(
             new CareerDay(
@@ -61,6 +52,17 @@ public sealed class CareerRun : IDisposable
             )
         );
         return Days[^1];
+
+        void ReadTill()
+        {
+            var till = state.GetStageUserData();
+            if (till.Rewards.Count >= customers)
+                (sales, customers, withered) = (
+                    till.Rewards.Sum(),
+                    till.Rewards.Count,
+                    till.KareFlag.Count(flag => flag)
+                );
+        }
     }
 
     public void Dispose() => Game.Dispose();

@@ -36,14 +36,17 @@ public sealed class Monkey(GameDriver game, int seed)
     {
         using var game = new GameDriver(new GameSetup { Seed = seed, Save = Phases[phase].Save });
         var (monkey, player) = (new Monkey(game, seed), new Autoplayer(game, seed: seed));
-        for (var left = inputs; left > 0; player.FinishDay())
+        game.Witness(() =>
         {
-            // The autoplayer carries each bout to another moment of the day.
-            for (var moves = monkey.dice.Next(120); moves > 0; moves--)
-                player.Move();
-            for (var bout = monkey.dice.Next(50, 600); bout > 0 && left > 0; bout--, left--)
-                monkey.Act();
-        }
+            for (var left = inputs; left > 0; player.FinishDay())
+            {
+                // The autoplayer carries each bout to another moment of the day.
+                for (var moves = monkey.dice.Next(120); moves > 0; moves--)
+                    player.Move();
+                for (var bout = monkey.dice.Next(50, 600); bout > 0 && left > 0; bout--, left--)
+                    monkey.Act();
+            }
+        });
     }
 
     public void Act()

@@ -129,6 +129,21 @@ public sealed partial class GameDriver : IDisposable
         Png.Save(image, path);
     }
 
+    /// <summary>Plays something long. If it fails, the error names the seed and a picture of the last screen.</summary>
+    public void Witness(Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (Exception error)
+        {
+            var picture = Path.Combine(Path.GetTempPath(), $"tubbet-failure-{setup.Seed}.png");
+            SavePicture(picture);
+            throw new InvalidOperationException($"The game of seed {setup.Seed} failed; see {picture}", error);
+        }
+    }
+
     public void Dispose()
     {
         if (setup.DataDirectory is null)
