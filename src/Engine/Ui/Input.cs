@@ -13,11 +13,13 @@ public sealed class Input(World world)
     private readonly DrawList touchables = new();
     private Node? pressed;
     private IDragHandler? draggable;
-    private Vector2 pressPoint;
     private bool dragging;
     private bool pressLeft;
 
     public Vector2 Pointer { get; private set; }
+
+    /// <summary>Where the latest press began.</summary>
+    public Vector2 PressPoint { get; private set; }
     public bool PointerHeld { get; private set; }
     public bool PointerWentDown { get; private set; }
     public bool PointerWentUp { get; private set; }
@@ -90,7 +92,7 @@ public sealed class Input(World world)
     private void DeliverPress(Vector2 point)
     {
         var hit = HitTest(point);
-        (Pointer, pressPoint, PointerHeld, PointerWentDown, Focus) = (point, point, true, true, null);
+        (Pointer, PressPoint, PointerHeld, PointerWentDown, Focus) = (point, point, true, true, null);
         (pressed, draggable, dragging, pressLeft) = (HandlerAbove(hit), hit?.TryGetAbove<IDragHandler>(), false, false);
         Tell(static handler => handler.OnPointerDown());
     }
@@ -101,7 +103,7 @@ public sealed class Input(World world)
         Pointer = point;
         if (!PointerHeld || delta == Vector2.Zero)
             return;
-        dragging |= draggable is not null && Vector2.Distance(point, pressPoint) > DragThreshold;
+        dragging |= draggable is not null && Vector2.Distance(point, PressPoint) > DragThreshold;
         LeaveIfAway();
         if (dragging)
             draggable!.OnDrag(point, delta);

@@ -109,8 +109,10 @@ public sealed class EraseTests : BoardFixture
     {
         Board.LayOut("0a055");
         Board.Blocks[2, 0].SetRateElem(3);
+        var heard = SoundLog.Listen();
         Game.PlayCell(0, 0);
 
+        Assert.Contains(Se.SlimeRemoved, heard.Effects);
         Assert.Equal(Board.CalcDamage(BlockColor.Red, 1 + 1 + 8, 1), Produced);
         Assert.Equal(12, Record(UserData.RirekiId.KeshitaPieceNoSousuu));
         Assert.Equal(1, Record(UserData.RirekiId.MucinWoKeshitaSousuu));

@@ -142,12 +142,16 @@ public sealed class PauseMenuTests
         game.Tap("SetteiButton");
         game.Tap("SESwitch");
         var musicRow = game.Await<SettingWindowComponent>().MusicCursor.Parent!;
-        game.TapAt(Vector2.Transform(new Vector2(SettingWindowComponent.StepX(2), 0), musicRow.WorldMatrix));
+        // The place of the press counts, even if the finger slips before it lifts.
+        game.Drag(MusicStep(2), MusicStep(3));
         game.Tap("TojiruButton");
         game.Restart();
 
         var saved = game.Player;
         Assert.Equal((1, true, 3, false), (saved.BgmVolumePos, saved.BgmOnFlg, saved.SeVolumePos, saved.SeOnFlg));
+
+        Vector2 MusicStep(int step) =>
+            Vector2.Transform(new Vector2(SettingWindowComponent.StepX(step), 0), musicRow.WorldMatrix);
     }
 
     private static GameDriver Paused(Action<UserData> save)

@@ -100,6 +100,7 @@ public sealed partial class PzlBlocksManager
             if (member.IsMucin)
             {
                 member.BreakMucin();
+                playSe(Se.SlimeRemoved);
                 user.AddRirekiCount(UserData.RirekiId.MucinWoKeshitaSousuu, 1);
                 continue;
             }

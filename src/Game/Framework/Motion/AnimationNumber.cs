@@ -14,7 +14,13 @@ public sealed class AnimationNumber(float begin, float end, float frames)
     /// <summary>The duration: seconds for the time steps, frames for <see cref="FrameFN"/>.</summary>
     public float Frames => frames;
 
-    public float Diff => frames == 0 ? 0 : (End - Begin) / frames;
+    /// <summary>The change per unit of duration. It follows from the rest, so writing it has no effect.</summary>
+    public float Diff
+    {
+        get => frames == 0 ? 0 : (End - Begin) / frames;
+        set { }
+    }
+
     public float Current { get; private set; } = begin;
     public float CurrentFrame { get; private set; }
     public bool isActive { get; private set; } = true;

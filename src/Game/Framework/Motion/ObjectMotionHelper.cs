@@ -113,6 +113,20 @@ public static class ObjectMotionHelper
         );
     }
 
+    /// <summary>With two tweens both axes move, whatever the flag says.</summary>
+    public static void StartMoveAnimation(
+        Node node,
+        Behaviour host,
+        float rangeX,
+        float rangeY,
+        float z,
+        AnimationNumber moveX,
+        AnimationNumber moveY,
+        Action? onFinish,
+        LocalXYFlag xyFlag,
+        MotionType mt
+    ) => startMoveAnimationXY(node, host, rangeX, rangeY, z, moveX, moveY, onFinish, mt);
+
     public static void StartScaleAnimation(
         Node node,
         Behaviour host,

@@ -78,7 +78,11 @@ public class FadeManager : LocalMono
         onLateFinished();
     }
 
-    protected override void onAwake() => Poly.Alpha = c = BeginAlpha;
+    protected override void onAwake()
+    {
+        Poly.Alpha = c = BeginAlpha;
+        SetParams(BeginAlpha, EndAlpha);
+    }
 
     protected override void onUpdate()
     {

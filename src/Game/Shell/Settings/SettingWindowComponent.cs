@@ -39,6 +39,12 @@ public sealed class SettingWindowComponent : Behaviour, IStateMachineEventReceiv
     public required TitleOptionBlinkButton AsobikataButton { get; init; }
     public required Animator ThisAnime { get; init; }
 
+    /// <summary>Takes the step that was tapped, counted from 1.</summary>
+    public Action<VolumeCategory, int> OnVolumeChanged { get; set; } = (_, _) => { };
+    public Action? OnOsusumeAppButtonClicked { get; set; }
+    public Action? OnJouhouButtonClicked { get; set; }
+    public Action? OnAsobikataButtonClicked { get; set; }
+
     public static WebPages.Page GetAsobikataUrl() => WebPages.HowToPlay;
 
     /// <summary>The x of a volume step, counted from 1, in the volume area.</summary>
@@ -85,11 +91,11 @@ public sealed class SettingWindowComponent : Behaviour, IStateMachineEventReceiv
         OnVolumeChanged(point.Y > 0 ? VolumeCategory.Music : VolumeCategory.SE, step);
     }
 
-    public void OnAsobikataClicked() => WebPages.OpenFromButton(GetAsobikataUrl());
+    public void OnAsobikataClicked() => OnAsobikataButtonClicked?.Invoke();
 
-    public void OnJouhouClicked() => WebPages.OpenFromButton(WebPages.Information);
+    public void OnJouhouClicked() => OnJouhouButtonClicked?.Invoke();
 
-    public void OnOsusumeApuriClicked() => WebPages.OpenFromButton(WebPages.RecommendedApps);
+    public void OnOsusumeApuriClicked() => OnOsusumeAppButtonClicked?.Invoke();
 
     void IStateMachineEventReceiver.OnStateExit(Animator animator, AnimatorState state, int layerIndex) =>
         mediator.InvokeOnExit(animator, state, layerIndex);
@@ -105,11 +111,15 @@ public sealed class SettingWindowComponent : Behaviour, IStateMachineEventReceiv
         SystemScene.Instance.ShitajiManager.SetBlackZ(ShitajiBlackManager.CanvasZ.Setting, Underlay);
         Open(null);
         Initialize(player.BgmVolumePos + 1, player.SeVolumePos + 1, player.BgmOnFlg, player.SeOnFlg);
+        OnOsusumeAppButtonClicked = () => WebPages.OpenFromButton(WebPages.RecommendedApps);
+        OnJouhouButtonClicked = () => WebPages.OpenFromButton(WebPages.Information);
+        OnAsobikataButtonClicked = () => WebPages.OpenFromButton(GetAsobikataUrl());
+        OnVolumeChanged = SetVolume;
         MusicOOS.OnChanged = on => Switch(ref player.BgmOnFlg, on);
         SEOOS.OnChanged = on => Switch(ref player.SeOnFlg, on);
     }
 
-    private static void OnVolumeChanged(VolumeCategory category, int step)
+    private static void SetVolume(VolumeCategory category, int step)
     {
         var player = AppHelper.GetUserData();
         (category == VolumeCategory.Music ? ref player.BgmVolumePos : ref player.SeVolumePos) = step - 1;

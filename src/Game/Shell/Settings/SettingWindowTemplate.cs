@@ -52,7 +52,7 @@ public static class SettingWindowTemplate
             AsobikataButton = guide,
             ThisAnime = new Animator(Motions.Passing(Enter, Exit, OpeningState, ClosingState)),
         };
-        area.Attach(new Button(() => settings.OnRangeTapped(World.Current.Input.Pointer)));
+        area.Attach(new Button(() => settings.OnRangeTapped(World.Current.Input.PressPoint)));
         return new Node { Y = 40, Children = [window] }.With(settings.ThisAnime, settings);
     }
 

@@ -99,17 +99,17 @@ public sealed partial class TitleScene : Behaviour
     private static void ResumeTutorial()
     {
         var progress = Player.GetTutorialFlagForSave();
-        Player.SetTutoState(
-            progress switch
-            {
-                UserData.TutorialFlagForSave.Default => UserData.TutoState.PuzzleKuroya,
-                UserData.TutorialFlagForSave.FinishedKuroya => UserData.TutoState.PuzzleDay1,
-                UserData.TutorialFlagForSave.FinishedDay1 => UserData.TutoState.PuzzleDay2,
-                UserData.TutorialFlagForSave.FinishedDay2 => UserData.TutoState.PuzzleDay3,
-                UserData.TutorialFlagForSave.FinishedAll => UserData.TutoState.None,
-                _ => Player.GetTutoState(),
-            }
-        );
+        UserData.TutoState? lesson = progress switch
+        {
+            UserData.TutorialFlagForSave.Default => UserData.TutoState.PuzzleKuroya,
+            UserData.TutorialFlagForSave.FinishedKuroya => UserData.TutoState.PuzzleDay1,
+            UserData.TutorialFlagForSave.FinishedDay1 => UserData.TutoState.PuzzleDay2,
+            UserData.TutorialFlagForSave.FinishedDay2 => UserData.TutoState.PuzzleDay3,
+            UserData.TutorialFlagForSave.FinishedAll => UserData.TutoState.None,
+            _ => null,
+        };
+        if (lesson is not null)
+            Player.SetTutoState(lesson.Value);
         if (progress != UserData.TutorialFlagForSave.Default)
             return;
         Player.SetJobForced(UserData.JobId.Kuroya);
