@@ -17,7 +17,7 @@ public static class TouchHint
         new(
             50,
             new Track("Hand")
-                .Y((0, -22), (16, 0, Ease.In), (24, 0), (50, -22))
+                .Y((0, -8), (16, 8, Ease.In), (24, 8), (50, -8))
                 .Scale((0, 1.05), (16, 0.92, Ease.In), (24, 0.92), (50, 1.05)),
             new Track("Ripple").Scale((16, 0.3), (44, 1.3, Ease.Out)).Alpha((15, 0), (16, 1), (44, 0))
         ),

@@ -9,7 +9,7 @@ public static class TutorialTemplate
     private const float BoardY = 153;
 
     // These two are laid out before the order bubble has been lifted to its anchor.
-    private static readonly Rect Bubble = Rect.Around(new Vector2(-136, -302), new Vector2(340, 136));
+    private static readonly Rect Bubble = Rect.Around(new Vector2(-139, -302), new Vector2(340, 136));
     private static readonly Rect TurnCounter = Rect.Around(new Vector2(-28, -302), new Vector2(100, 100));
     private static readonly Rect CustomerList = Rect.Around(new Vector2(-82, 510), new Vector2(456, 100));
     private static readonly Clip CardIn = new(12, Motions.PopIn("", 12));
@@ -63,15 +63,16 @@ public static class TutorialTemplate
     }
 
     // At Kuroya the president does the teaching, and in the player's own shop Modoki does.
+    // The card hides just the top three rows of the board, which no lesson speaks of.
     private static Node Card(TextImgId id) =>
         new Box(Panels.Paper)
         {
             Active = false,
-            Size = new Vector2(592, 216),
-            Y = 284,
+            Size = new Vector2(580, 196),
+            Y = 346,
             Children =
             [
-                new Box(Panels.Disc.Filled(Palette.Cream)) { Size = new Vector2(128), X = -218 },
+                new Box(Panels.Disc.Filled(Palette.Cream)) { Size = new Vector2(128), X = -212 },
                 Motions
                     .Bobbing(
                         new Picture(
@@ -81,11 +82,11 @@ public static class TutorialTemplate
                         ),
                         3
                     )
-                    .At(-218, 8),
+                    .At(-212, 8),
                 new Label(Texts.Get($"tutorial.{id}"), TextStyles.Body.Sized(28).Aligned(Anchors.Left))
                 {
-                    Size = new Vector2(414, 184),
-                    X = 68,
+                    Size = new Vector2(414, 172),
+                    X = 72,
                 },
             ],
         }.With(Motions.WhenShown(CardIn));

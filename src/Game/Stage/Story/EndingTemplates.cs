@@ -34,7 +34,7 @@ public static class EndingTemplates
 
     private static Node BuildFirstCutIn() =>
         Play(
-            Panel("lastCoin", "street", 240)
+            Panel("lastCoin", "street", 270)
                 .Bags(90, 3)
                 .Actor(Shopkeeper, -150, act => act.Idle(60).Work().Idle(30).Cheer().Cheer())
                 .Prop(
@@ -63,11 +63,11 @@ public static class EndingTemplates
                             new Label(Texts.Get("story.paid"), TextStyles.Heading.Sized(38).Colored(Palette.Red.Dark)),
                         ],
                     },
-                    120,
-                    76,
+                    126,
+                    48,
                     stamp => stamp.Scale((44, 4), (58, 1.2, Ease.In)).Alpha((44, 0), (52, 1))
                 ),
-            Panel("mended", "street", 240)
+            Panel("mended", "street", 270)
                 .Prop(Motions.Turning(new Picture(Icons.Rays) { Zoom = 2.4f, Tint = Palette.Yellow.Light }), 0, 150)
                 .Prop("pedestal", 0, 0)
                 .Prop("mendedVase", 0, 60, PopAt(16), 1.3f)
@@ -90,14 +90,19 @@ public static class EndingTemplates
                 .Fireworks(3)
                 .Actor(Shopkeeper, 0, act => act.Feel(TubbetFace.Starry).Hop().Hop(), 0.8f),
             Panel("price", "street")
-                .Prop(Bill("estimate", DefineValues.Status.MokuhyouKingaku), 0, 196, PopAt(40))
+                .Prop(
+                    Bill("estimate", DefineValues.Status.MokuhyouKingaku),
+                    0,
+                    190,
+                    bill => bill.Scale((40, 0), (54, 0.86, Ease.Back))
+                )
                 .Actor(
                     Shopkeeper,
-                    -200,
+                    -184,
                     act => act.Idle(50).Feel(TubbetFace.Surprised).Emote("drop", 70).Shock(70),
                     0.9f
                 )
-                .Actor(TubbetLook.Modoki, 206, act => act.Work().Work(), 0.9f),
+                .Actor(TubbetLook.Modoki, 196, act => act.Work().Work(), 0.9f),
             Panel("onward", "street")
                 .Prop(Motions.Turning(new Picture(Icons.Rays) { Zoom = 3.6f }), 0, 110)
                 .Actor(Shopkeeper, -80, act => act.Feel(TubbetFace.Determined).Idle(40).Cheer().Cheer(), 1.3f)
@@ -117,14 +122,14 @@ public static class EndingTemplates
                 )
                 .Actor(President, VisitorX, act => act.Peer(1).Feel(TubbetFace.Happy).Bow())
                 .Say("goodShop", VisitorX, 16),
-            Home("wonder", 170, act => act.Wave().Peer(1).Feel(TubbetFace.Starry), act => act.Idle(60).Hop())
-                .Actor(President, VisitorX, act => act.Walk(-340, 60))
-                .Say("whatNext", ModokiX - 20, 62)
+            Home("wonder", 170, act => act.Idle(30).Peer(1).Feel(TubbetFace.Starry).Hop(), act => act.Idle(60).Hop())
+                .Actor(President, VisitorX, act => act.Peer(1))
+                .Say("whatNext", VisitorX, 10)
         );
 
     private static Node BuildSecondCutIn() =>
         Play(
-            Panel("fortune", "street", 230)
+            Panel("fortune", "street")
                 .Bags(0, 5)
                 .Actor(Shopkeeper, -206, act => act.Feel(TubbetFace.Starry).Idle(60).Cheer().Dance(), 0.85f)
                 .Actor(TubbetLook.Modoki, 212, act => act.Idle(70).Cheer().Dance(), 0.8f),

@@ -68,21 +68,21 @@ public static class OpeningTemplates
                             .Shock(70)
                 ),
             Panel("toTown", "street")
-                .Actor(Worker, -170, act => act.Feel(TubbetFace.Determined).Walk(330, 200))
+                .Actor(Worker, -170, act => act.Feel(TubbetFace.Determined).Walk(330, 230))
                 .Prop(
                     Bill("bill", DefineValues.Status.Shakkinn),
                     0,
                     222,
                     bill => bill.Scale((20, 0), (34, 0.62, Ease.Back)).Rotate((0, -4), (100, 4), (200, -4))
                 ),
-            Panel("friend", "street", 250)
-                .Prop(ShopFronts.Picture((int)UserData.JobId.PanYa, 0), 0, 26)
-                .Actor(Baker, -130, act => act.Idle(50).Cheer().Idle(40).Bow())
-                .Actor(TubbetLook.Modoki, 140, act => act.From(200).Walk(0, 44).Wave().Emote("heart").Delight()),
+            Panel("friend", "street", 300)
+                .Prop(ShopFronts.Picture((int)UserData.JobId.PanYa, 0), -14, 26)
+                .Actor(Baker, -170, act => act.Idle(50).Cheer().Idle(40).Bow())
+                .Actor(TubbetLook.Modoki, 190, act => act.From(200).Walk(0, 44).Wave().Emote("heart").Delight()),
             Panel("opening", "street", 170)
                 .Prop(Motions.Turning(new Picture(Icons.Rays) { Zoom = 3.4f }), 0, 130)
-                .Prop(ShopFronts.Picture((int)UserData.JobId.PanYa, 0), 0, 10, PopAt(8), 1.3f)
-                .Actor(Baker, -196, act => act.Cheer().Dance())
+                .Prop(ShopFronts.Picture((int)UserData.JobId.PanYa, 0), 0, 26, PopAt(8))
+                .Actor(Baker, -176, act => act.Cheer().Dance())
                 .Actor(TubbetLook.Modoki, 196, act => act.Idle(10).Cheer().Dance())
         );
 

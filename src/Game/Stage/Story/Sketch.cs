@@ -25,7 +25,7 @@ internal sealed class Sketch(string name, int frames)
         };
 
     /// <summary>A picture with a caption, which pops up over the night sky and goes again.</summary>
-    public static Sketch Panel(string caption, string backdrop, int frames = 210)
+    public static Sketch Panel(string caption, string backdrop, int frames = 240)
     {
         var sketch = new Sketch(caption, frames) { ground = Floor };
         (sketch.content.Size, sketch.content.ClipsChildren) = (new Vector2(536, 336), true);

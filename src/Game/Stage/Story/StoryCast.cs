@@ -23,7 +23,7 @@ public static class StoryCast
                 new Label(Texts.Get($"story.{heading}"), TextStyles.Heading) { Y = 60 },
                 new Label($"{sum:#,0}RZ", TextStyles.Number.Sized(44).Colored(Palette.Red.Dark))
                 {
-                    Size = new Vector2(284, 56),
+                    Size = new Vector2(268, 56),
                 },
             ],
         };
