@@ -9,8 +9,8 @@ public static class TutorialTemplate
     private const float BoardY = 153;
 
     // These two are laid out before the order bubble has been lifted to its anchor.
-    private static readonly Rect Bubble = Rect.Around(new Vector2(-139, -302), new Vector2(340, 136));
-    private static readonly Rect TurnCounter = Rect.Around(new Vector2(-28, -302), new Vector2(100, 100));
+    private static readonly Rect Bubble = Rect.Around(new Vector2(-139, -297), new Vector2(340, 136));
+    private static readonly Rect TurnCounter = Rect.Around(new Vector2(-30, -297), new Vector2(100, 100));
     private static readonly Rect CustomerList = Rect.Around(new Vector2(-82, 510), new Vector2(456, 100));
     private static readonly Clip CardIn = new(12, Motions.PopIn("", 12));
 
