@@ -8,7 +8,7 @@ internal static class LineBreaker
     private const string NeverLast = "「『（【〈《〔“‘([+×";
     private const string ClauseEnds = "、。，！？：；";
 
-    /// <summary>A line may end this much short of the width to end with its clause.</summary>
+    /// <summary>A line may end this much short of the width to end with its clause, or failing that with a phrase.</summary>
     private const float ClauseSlack = 0.3f;
 
     public static List<Range> Break(string text, ReadOnlySpan<float> advances, float width)
@@ -25,7 +25,7 @@ internal static class LineBreaker
 
     private static int FindEnd(string text, ReadOnlySpan<float> advances, int start, float width)
     {
-        var (used, lastBreak, lastClause) = (0f, start, start);
+        var (used, lastBreak, lastPhrase, lastClause) = (0f, start, start, start);
         for (var i = start; i < text.Length; i++)
         {
             if (text[i] == '\n')
@@ -33,12 +33,16 @@ internal static class LineBreaker
             if (i > start && CanBreak(text[i - 1], text[i]))
             {
                 lastBreak = i;
-                if (ClauseEnds.Contains(text[i - 1]) && used >= width * (1 - ClauseSlack))
+                var fullEnough = used >= width * (1 - ClauseSlack);
+                if (fullEnough && ClauseEnds.Contains(text[i - 1]))
                     lastClause = i;
+                else if (fullEnough && EndsPhrase(text[i - 1], text[i]))
+                    lastPhrase = i;
             }
             used += advances[i];
             if (used > width && i > start)
                 return lastClause > start ? lastClause
+                    : lastPhrase > start ? lastPhrase
                     : lastBreak > start ? lastBreak
                     : i;
         }
@@ -47,6 +51,13 @@ internal static class LineBreaker
 
     private static bool CanBreak(char before, char after) =>
         !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !(IsInWord(before) && IsInWord(after));
+
+    /// <summary>A Japanese phrase ends in hiragana, and the next seldom begins with them, but for the polite お and ご.</summary>
+    private static bool EndsPhrase(char before, char after) =>
+        before == 'を'
+        || (IsHiragana(before) && before is not ('お' or 'ご') && (!IsHiragana(after) || after is 'お' or 'ご'));
+
+    private static bool IsHiragana(char c) => c is >= 'ぁ' and <= 'ゖ';
 
     private static bool IsInWord(char c) =>
         char.IsAsciiLetterOrDigit(c) || c is ',' or '.' or '\'' || char.IsSurrogate(c);

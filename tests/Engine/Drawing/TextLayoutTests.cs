@@ -5,7 +5,8 @@ public sealed class TextLayoutTests
     private static readonly TextStyle Style = TextStyles.Body.Sized(18);
 
     [Theory]
-    [InlineData("あいうえおかきくけこ", "あいうえお/かきくけこ")]
+    [InlineData("アイウエオカキクケコ", "アイウエオ/カキクケコ")]
+    [InlineData("赤い絵の商品です", "赤い絵の/商品です")]
     [InlineData("あいうえお。かき", "あいうえ/お。かき")]
     [InlineData("あいうえ「おか」", "あいうえ/「おか」")]
     [InlineData("あいう1,000円", "あいう/1,000円")]

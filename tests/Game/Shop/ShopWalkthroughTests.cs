@@ -52,6 +52,22 @@ public sealed class ShopWalkthroughTests : IDisposable
         AssertFreeAgain();
     }
 
+    [Fact]
+    public void MidnightRebuildsTheListButTheHandStaysOnTheItem()
+    {
+        ReachMenu();
+        Follow(hints: 2);
+        game.Answer();
+        game.StepSeconds(1);
+
+        game.World.Clock.Skip(TimeSpan.FromDays(1));
+        game.StepSeconds(3);
+        game.TapAt(game.Stage.JissekiTutoManager!.FrameAnime.WorldPosition);
+
+        Assert.True(ItemTaken);
+        AssertFreeAgain();
+    }
+
     private void ReachMenu()
     {
         game.StartDay();

@@ -46,6 +46,13 @@ public sealed class JissekiShopTutorialManager : Walkthrough
         }
     }
 
+    // The shop builds its list anew at midnight, and the item pointed at with it.
+    protected override void OnFrame()
+    {
+        if (Target is { } lost && !lost.IsAlive() && FirstItem.IsAlive())
+            SetPhaseState(LocalState.Phase5);
+    }
+
     private void SetShopLocked(bool locked)
     {
         foreach (

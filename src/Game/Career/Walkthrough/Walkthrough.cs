@@ -5,7 +5,6 @@ public abstract class Walkthrough : Behaviour
 {
     private const float Margin = 10;
 
-    private Node? target;
     private Vector2 hintOffset;
 
     public enum LocalState
@@ -26,6 +25,9 @@ public abstract class Walkthrough : Behaviour
     /// <summary>The touch hint.</summary>
     public ClipPlayer FrameAnime { get; private set; } = null!;
 
+    /// <summary>The control pointed at.</summary>
+    protected Node? Target { get; private set; }
+
     protected PuzzleScene PzlScene => field ??= PuzzleScene.Live;
 
     public abstract void SetPhaseState(LocalState st);
@@ -37,7 +39,7 @@ public abstract class Walkthrough : Behaviour
     /// <summary>Dims everything but one control, which alone can then be tapped.</summary>
     protected void PointAt(Node control, Action? onShown = null, Vector2 offset = default)
     {
-        (target, hintOffset, Mask.Active, FrameAnime.Active) = (control, offset, true, false);
+        (Target, hintOffset, Mask.Active, FrameAnime.Active) = (control, offset, true, false);
         Follow(control);
         Fader.PrepareHalfFadeOutState(() =>
         {
@@ -56,7 +58,7 @@ public abstract class Walkthrough : Behaviour
     protected void Clear()
     {
         Fader.Clear();
-        (target, Mask.Active, FrameAnime.Active) = (null, false, false);
+        (Target, Mask.Active, FrameAnime.Active) = (null, false, false);
     }
 
     protected void ShowHint()
@@ -75,9 +77,9 @@ public abstract class Walkthrough : Behaviour
     // The control may still be sliding into place, and a hole beside it would leave nothing to tap.
     protected override void OnLateFrame()
     {
-        if (target is { ActiveInTree: true })
-            Follow(target);
-        else if (target is not null)
+        if (Target is { ActiveInTree: true })
+            Follow(Target);
+        else if (Target is not null)
             Mask.Active = FrameAnime.Active = false;
     }
 
