@@ -42,7 +42,7 @@ public static class Motions
     /// The base layer of whatever opens and closes: "open" leads through "Opening" to <see cref="Opened"/>, and "close"
     /// through "Closing" to <see cref="Closed"/>. It carries a <see cref="CellStateCallback"/> and a
     /// <see cref="StateMachineWatcher"/>. Asked for what it already is, it enters that state again, so that a hook
-    /// always gets its answer.
+    /// always gets its answer; "reopen" plays the opening anew.
     /// </summary>
     public static AnimatorLayer OpenClose(Clip open, Clip close, WindowStart start = WindowStart.Closed)
     {
@@ -57,7 +57,7 @@ public static class Motions
         ];
         return new AnimatorLayer("Base Layer", [.. states[(int)start..], .. states[..(int)start]])
         {
-            FromAny = [("forceOpen", Opened)],
+            FromAny = [("forceOpen", Opened), ("reopen", "Opening")],
             Hooks = [new CellStateCallback(), new StateMachineWatcher()],
         };
     }

@@ -71,11 +71,12 @@ public sealed partial class PurchaseSceneRoot : Behaviour
             button.SetEnabled(button.BtnImg.Touchable = b);
     }
 
+    /// <summary>Pops the bottom buttons in, and does so again at every switch between the shops.</summary>
     public void StartOpen(Action opened)
     {
         ShouhinList.Node.Active = true;
         MoveButtons(
-            "open",
+            CurrentState == LocalState.None ? "open" : "reopen",
             Motions.Opened,
             () =>
             {

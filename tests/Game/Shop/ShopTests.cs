@@ -128,6 +128,20 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void ASwitchPopsTheButtonsInAgainAndEscapeMeanwhileStillCloses()
+    {
+        game.JumpToShop();
+        var shop = game.Await<PurchaseSceneRoot>();
+        game.TapAt(shop.JissekiShopButton.Node.WorldBounds.Centre);
+        game.Step();
+        Assert.Equal("Opening", shop.TojiruButton.ThisAnime.GetCurrentState().Name);
+
+        game.Back();
+
+        game.Until(() => game.Find<PurchaseSceneRoot>() is null, what: "the shop to close");
+    }
+
+    [Fact]
     public void LevelsBoughtAfterABackupSurviveItsRestore()
     {
         RunCloudFlow("SakuseiButton");
