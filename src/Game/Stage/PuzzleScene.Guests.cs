@@ -77,6 +77,9 @@ public sealed partial class PuzzleScene
     public void OutPastGuestTubbet()
     {
         var guest = GetPastGuestTubbet();
+        // After a pause, the end of its comment and the next entrance may both send it away.
+        if (guest.State == GuestState.Out)
+            return;
         guest.State = GuestState.Out;
         walkOut(
             guest.Ssae,

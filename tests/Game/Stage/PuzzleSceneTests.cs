@@ -84,6 +84,37 @@ public sealed class PuzzleSceneTests : IDisposable
     }
 
     [Fact]
+    public void AFirstOrderFilledOnArrivalLeavesTheBubbleToTheNextCustomer()
+    {
+        Deliver(Orders.GetOrderNumRest());
+        game.Until(() => Orders.Comment.Active);
+        Assert.Equal(GuestState.WaitGuestIn, Stage.GetCurrentGuestTubbet().State);
+
+        game.UntilOrder();
+        game.StepSeconds(3);
+
+        Assert.True(Orders.OrderNumDigit.Node.ActiveInTree);
+        Assert.Equal($"{Orders.GetOrderNumRest()}", Shown(Orders.OrderNumDigit.DigitImgArray));
+    }
+
+    [Fact]
+    public void AServedCustomerLeavesOnceWhenItsCommentRunsOutDuringAPause()
+    {
+        game.UntilOrder();
+        Deliver(Orders.GetOrderNumRest());
+        var (served, next) = (Stage.GetPastGuestTubbet().Ssae!, Stage.GetCurrentGuestTubbet().Ssae!);
+        game.Until(() => next.Frame == next.LastFrame - 4);
+        Stage.OnMenuOpened();
+        game.StepSeconds(3);
+        Stage.OnMenuClosed();
+        game.UntilOrder();
+
+        game.Step(served.LastFrame + 3);
+
+        Assert.False(served.Active);
+    }
+
+    [Fact]
     public void ACustomerWhoseTurnsRunOutWithersAndPaysATenthOfAnOrdinaryOne()
     {
         game.UntilOrder();

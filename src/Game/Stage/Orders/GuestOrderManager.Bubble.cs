@@ -121,6 +121,8 @@ public sealed partial class GuestOrderManager
         State = FukidashiState.Comment;
         PzlScene.GetPastGuestTubbet().State = PuzzleScene.GuestState.DispComment;
         cancelFukidashiTimer();
+        // Still hidden if the day's first order was filled on arrival; the comment would then cover the next order.
+        Fukidashi.Active = true;
         showCount(true);
         showTurns(false);
         playFukidashi(FukidashiAnimeId.Up, ShowZero);

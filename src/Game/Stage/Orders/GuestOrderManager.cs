@@ -25,7 +25,7 @@ public sealed partial class GuestOrderManager : LocalMono
     /// <summary>The current customer has withered.</summary>
     public bool KaretaFlag { get; set; }
 
-    /// <summary>A multiplier block of the ordered goods was erased for this customer.</summary>
+    /// <summary>A block with a multiplier was erased for this customer.</summary>
     public bool ErasedKasarnegakeRate { get; set; }
 
     private static UserData Player => AppHelper.GetUserData();
