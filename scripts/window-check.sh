@@ -89,6 +89,7 @@ expect_refusal() {
   [[ $output == *"$words"* && $output != *'   at '* ]] || fail "expected '$words' and no stack trace, got: $output"
 }
 
+eventually xdotool get_num_desktops # the window manager is up
 start
 tap_start_and_go_back
 rest_minimised
