@@ -35,24 +35,8 @@ public sealed record DayAccounts(
             _ => 1,
         };
 
-    /// <summary>The running totals once some of the customers are counted. The last one makes up for all rounding.</summary>
-    public (BigInteger Sales, BigInteger Repayment, BigInteger Income) After(int customers) =>
-        customers >= Rewards.Count
-            ? (Sales, Repayment, Income)
-            : Rewards
-                .Take(customers)
-                .Aggregate(
-                    (Sales: BigInteger.Zero, Repayment: BigInteger.Zero, Income: BigInteger.Zero),
-                    (sum, reward) =>
-                        (
-                            sum.Sales + reward,
-                            sum.Repayment + RepaymentOf(reward),
-                            sum.Income + Boosted(reward - RepaymentOf(reward))
-                        )
-                );
-
-    private BigInteger RepaymentOf(BigInteger sales) =>
+    public BigInteger RepaymentOf(BigInteger sales) =>
         RepaymentDue ? AppHelper.MultipleBigIntAndFloat(sales, RepaymentShare) : 0;
 
-    private BigInteger Boosted(BigInteger income) => AppHelper.MultipleBigIntAndFloat(income, Boost);
+    public BigInteger Boosted(BigInteger income) => AppHelper.MultipleBigIntAndFloat(income, Boost);
 }

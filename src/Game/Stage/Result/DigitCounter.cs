@@ -107,7 +107,8 @@ public sealed partial class DigitCounter : LocalMono
                 GoalDigit.Node.Active = !GoalDigit.Node.Active;
             }
             GoalDigit.Node.Active = true;
-            for (var window = playMokuhyoTasseiEffect(MokuhyoLv[index]); window.IsAlive(); )
+            var mokuhyoTasseiEffect = playMokuhyoTasseiEffect(MokuhyoLv[index]);
+            while (mokuhyoTasseiEffect.IsAlive())
                 yield return Wait.NextFrame;
         }
     }
@@ -143,11 +144,11 @@ public sealed partial class DigitCounter : LocalMono
 
     private IEnumerable<Wait> revealPlaces(DigitCouterData line, Picture flicker)
     {
-        var (display, defaultPos) = (line.Digit, flicker.Position);
+        var (display, keta, defaultPos) = (line.Digit, line.Digit.GetDigitNum(), flicker.Position);
         foreach (var image in display.DigitImgArray.Concat(display.CommaArray))
             image.Visible = false;
         flicker.Active = true;
-        for (var place = 0; place < display.GetDigitNum(); place++)
+        for (var place = 0; place < keta; place++)
         {
             for (var frame = 0; frame <= paraparaLoopNum; frame++)
             {
@@ -157,7 +158,7 @@ public sealed partial class DigitCounter : LocalMono
             }
             display.DigitImgArray[place].Visible = true;
             if (place % 3 == 2)
-                display.CommaArray[place / 3].Visible = DigitLayout.ShowsComma(place / 3, display.GetDigitNum());
+                display.CommaArray[place / 3].Visible = DigitLayout.ShowsComma(place / 3, keta);
             flicker.X -= line.Adjust[place];
         }
         (flicker.Active, flicker.Position) = (false, defaultPos);

@@ -43,11 +43,16 @@ public static class RatingTemplate
 
     public static Node Slot()
     {
-        var slots = Art.Sheet("stage/slots");
+        var (slots, bags) = (Art.Sheet("stage/slots"), ResultTemplate.Drawings);
         var slot = new ResultTubbetListPart
         {
             TubbetIcon = new Picture(),
             GoldIcon = new Picture(null, "Bag") { Y = -44 },
+            GoldIconSprite = bags["plain"],
+            GoldKareIconSprite = bags["withered"],
+            GoldRAREIconSprite = bags["rare"],
+            GoldLowRAREIconSprite = bags["uncommon"],
+            GoldSuperRAREIconSprite = bags["golden"],
             ThisAnime = new Animator(
                 new AnimatorLayer(
                     "Base Layer",

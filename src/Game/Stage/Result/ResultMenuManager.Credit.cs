@@ -18,6 +18,11 @@ public sealed partial class ResultMenuManager
     /// <summary>What was missing to the next goal before tonight.</summary>
     public BigInteger DefaultTsuginoMokuhyo { get; private set; }
 
+    // The day's whole sales, repayment and income before the serving bonus.
+    private BigInteger uriageForSkip => accounts.Sales;
+    private BigInteger hensaiForSkip => accounts.Repayment;
+    private BigInteger shuunyuuForSkip => accounts.Income;
+
     public void SetResult()
     {
         SkipFlg = started = PerfectBonusImg.Active = GoodBonusImg.Active = false;
@@ -82,14 +87,14 @@ public sealed partial class ResultMenuManager
     private BigInteger repay()
     {
         // A repayment is still pending when the game was quit before an earlier result was confirmed.
-        var repayment = accounts.Repayment + Player.GetTmpHensaigaku();
+        var (pending, debt) = (Player.GetTmpHensaigaku(), Player.GetKariirezandaka());
+        var repayment = hensaiForSkip + pending;
+        Player.SetTmpHensaigaku(repayment);
         advanceGoals(repayment);
+        DgtCounter.HensaiKanryouFlag = Player.SubKariirezandaka(repayment);
 
-        // The excess goes into tonight's income, so it must not stay pending and be paid out again.
-        var needed = BigInteger.Min(repayment, Player.GetKariirezandaka());
-        Player.SetTmpHensaigaku(needed);
-        DgtCounter.HensaiKanryouFlag = Player.SubKariirezandaka(needed);
-        return repayment - needed;
+        // What was pending beyond the debt went into that earlier night's income, and is not paid out again.
+        return BigInteger.Max(0, repayment - BigInteger.Max(debt, pending));
     }
 
     private void advanceGoals(BigInteger rest)

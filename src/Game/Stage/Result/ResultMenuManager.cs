@@ -16,6 +16,11 @@ public sealed partial class ResultMenuManager : LocalMono
     private int customersCounted;
     private int shownBoostSeconds = -1;
 
+    // Sales, repayment and income, as far as the customers have been counted.
+    private BigInteger uriage;
+    private BigInteger hensai;
+    private BigInteger shuunyuu;
+
     public required DigitCounter DgtCounter { get; init; }
     public required Node ResultMenuTemae { get; init; }
     public required Node Right { get; init; }
@@ -96,7 +101,8 @@ public sealed partial class ResultMenuManager : LocalMono
         if (!Skippable || !started || SkipFlg)
             return;
         SkipFlg = true;
-        show((accounts.Sales, accounts.Repayment, rzResult));
+        (uriage, hensai, shuunyuu) = (uriageForSkip, hensaiForSkip, rzResult);
+        showSums();
         DgtCounter.Skip();
         TubbetList.SetForceSkip();
         SystemScene.Aamc.PlaySE(Se.CountFinish);
@@ -115,7 +121,7 @@ public sealed partial class ResultMenuManager : LocalMono
         );
         TubbetList.RegisterPerfectBonusCallbacks(showServingBonus, startCountUp);
         started = true;
-        show(default);
+        showSums();
         onResultInFinish = startPopups;
         Player.ResetStageUserData();
 
@@ -180,16 +186,24 @@ public sealed partial class ResultMenuManager : LocalMono
 
     private void startPopups()
     {
-        TubbetList.StartOpenPopup(
-            null,
-            _ =>
-            {
-                if (!SkipFlg)
-                    show(accounts.After(++customersCounted));
-            }
-        );
+        TubbetList.StartOpenPopup(null, countCustomer);
         if (accounts.Rewards.Count == 0)
             skip();
+    }
+
+    private void countCustomer(ResultTubbetEntry customer)
+    {
+        if (SkipFlg)
+            return;
+        var repayment = accounts.RepaymentOf(customer.RZ);
+        uriage += customer.RZ;
+        hensai += repayment;
+        shuunyuu += accounts.Boosted(customer.RZ - repayment);
+
+        // The last one makes up for all rounding, and brings the skill's cash.
+        if (++customersCounted == accounts.Rewards.Count)
+            (hensai, shuunyuu) = (hensaiForSkip, shuunyuuForSkip);
+        showSums();
     }
 
     private void showServingBonus()
@@ -207,11 +221,11 @@ public sealed partial class ResultMenuManager : LocalMono
         DgtCounter.StartAllCount();
     }
 
-    private void show((BigInteger Sales, BigInteger Repayment, BigInteger Income) sums)
+    private void showSums()
     {
-        UriageDigit.SetNumber(sums.Sales);
-        HensaiDigit.SetNumber(sums.Repayment);
-        MoukeDigit.SetNumber(sums.Income);
+        UriageDigit.SetNumber(uriage);
+        HensaiDigit.SetNumber(hensai);
+        MoukeDigit.SetNumber(shuunyuu);
     }
 
     private void onBackKey()

@@ -9,6 +9,13 @@ public sealed class ResultTubbetListPart : Behaviour, IStateMachineEventReceiver
     public required Picture GoldIcon { get; init; }
     public required Animator ThisAnime { get; init; }
 
+    // The bags, by the kind of customer who paid.
+    public required Sprite GoldIconSprite { get; init; }
+    public required Sprite GoldKareIconSprite { get; init; }
+    public required Sprite GoldRAREIconSprite { get; init; }
+    public required Sprite GoldLowRAREIconSprite { get; init; }
+    public required Sprite GoldSuperRAREIconSprite { get; init; }
+
     /// <summary>Nobody was served in this slot.</summary>
     public bool IsUnknown { get; set; }
 
@@ -43,16 +50,14 @@ public sealed class ResultTubbetListPart : Behaviour, IStateMachineEventReceiver
     public void ReleaseSprite() => TubbetIcon.Sprite = null;
 
     public void SetGoldCoinBag(int rareTubbetNo) =>
-        GoldIcon.Sprite = ResultTemplate.Drawings[
-            rareTubbetNo switch
+        GoldIcon.Sprite =             rareTubbetNo switch
             {
-                1 => "plain",
-                3 or 13 or 14 or 15 => "rare",
-                4 => "golden",
-                ResultTubbetEntry.Withered => "withered",
-                _ => "uncommon",
-            }
-        ];
+                1 => GoldIconSprite,
+                3 or 13 or 14 or 15 => GoldRAREIconSprite,
+                4 => GoldSuperRAREIconSprite,
+                ResultTubbetEntry.Withered => GoldKareIconSprite,
+                _ => GoldLowRAREIconSprite,
+            };
 
     void IStateMachineEventReceiver.OnStateExit(Animator animator, AnimatorState state, int layerIndex) =>
         mediator.InvokeOnExit(animator, state, layerIndex);

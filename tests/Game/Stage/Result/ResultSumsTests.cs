@@ -127,6 +127,23 @@ public sealed class ResultSumsTests : ResultTest
         Assert.Equal(purse, Player.Rz);
     }
 
+    [Fact]
+    public void TheNightThatClearsTheDebtCountsWhollyTowardsTheGoalEvenIfTheGameIsQuit()
+    {
+        OpenShop(player => player.kariirezandaka = 300);
+        foreach (var sales in new[] { 15_000, 2000 })
+        {
+            Game.JumpToNight(sales);
+            Game.Kill();
+            Game.StartDay();
+        }
+
+        Game.JumpToNight(1000);
+        Game.FinishResult();
+
+        Assert.Equal((Goal - 1800, 100_000_000, Purse + 18_000 - 300), Saved());
+    }
+
     [Theory]
     [InlineData(false, 100_000_000)]
     [InlineData(true, 0)]
