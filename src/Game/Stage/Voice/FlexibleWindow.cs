@@ -8,12 +8,15 @@ public sealed class FlexibleWindow : Behaviour, IStateMachineEventReceiver
     public const int PartHalfSize = 12;
 
     private const int TitleOffsetForTop = 32;
+    private const int TitleOffsetForTopHalf = TitleOffsetForTop / 2;
     private const int TitleSizeHeightHalf = 60;
     private const int UpperSize = 432;
     private const int LowwerSize = 24;
+    private const int centerX = 0;
 
     private readonly StateMachineCallbackMediator mediator = new();
     private Action? onClosed;
+    private int offsetXDP;
     private int offsetYDP;
     private bool closing;
 
@@ -21,12 +24,22 @@ public sealed class FlexibleWindow : Behaviour, IStateMachineEventReceiver
 
     /// <summary>The button's face and mask without a present, then with one.</summary>
     public required IReadOnlyList<Sprite> ButtonSprites { get; init; }
+
+    /// <summary>The room that the window has: the screen, less a margin at each side.</summary>
     public required Node CanvasSize { get; init; }
     public required Animator ThisAnime { get; init; }
     public required Node UpperPartRoot { get; init; }
 
-    /// <summary>The frame's parts by [row, column], from the top left.</summary>
-    public required Node[,] Parts { get; init; }
+    // The frame's parts: left, centre or right, in the upper, centre or bottom row.
+    public required Node PartLU { get; init; }
+    public required Node PartCU { get; init; }
+    public required Node PartRU { get; init; }
+    public required Node PartLC { get; init; }
+    public required Node PartCC { get; init; }
+    public required Node PartRC { get; init; }
+    public required Node PartLB { get; init; }
+    public required Node PartCB { get; init; }
+    public required Node PartRB { get; init; }
 
     /// <summary>The recess that the advert lies in.</summary>
     public required Node AdvertFrame { get; init; }
@@ -51,7 +64,7 @@ public sealed class FlexibleWindow : Behaviour, IStateMachineEventReceiver
             OpeningState,
             _ =>
             {
-                RectangleAdsUtils.SetRectangleAdViewState(true, 0, offsetYDP);
+                RectangleAdsUtils.SetRectangleAdViewState(true, offsetXDP, offsetYDP);
                 onOpen?.Invoke();
             }
         );
@@ -63,7 +76,7 @@ public sealed class FlexibleWindow : Behaviour, IStateMachineEventReceiver
         if (closing)
             return;
         closing = true;
-        RectangleAdsUtils.SetRectangleAdViewState(false, 0, offsetYDP);
+        RectangleAdsUtils.SetRectangleAdViewState(false, offsetXDP, offsetYDP);
         SystemScene.Aamc.PlaySE(Se.Cancel);
         mediator.SetExitCallback(ClosingState, _ => onClosed?.Invoke());
         ThisAnime.SetTrigger("close");
@@ -86,24 +99,27 @@ public sealed class FlexibleWindow : Behaviour, IStateMachineEventReceiver
         var centreY = (BottomBannerAdHeight + ToUnits(notch.Y) - ToUnits(notch.X)) / 2;
         var advert = RectangleAdsUtils.GetMediumRectangleSize() * scale;
         var advertHeight = ToUnits(advert.Y);
-        var window = Rect.Around(new Vector2(0, centreY), new Vector2(canvas.X, advertHeight + UpperSize + LowwerSize));
+        var window = Rect.Around(new Vector2(centerX, centreY), new Vector2(canvas.X, advertHeight + UpperSize + LowwerSize));
 
         // The parts are placed by their centres, and the title sticks out above the frame.
-        var frame = (window with { Max = window.Max - new Vector2(0, TitleOffsetForTop) }).Grown(-PartHalfSize);
-        float[] xs = [frame.Min.X, frame.Centre.X, frame.Max.X];
-        float[] ys = [frame.Max.Y, frame.Centre.Y, frame.Min.Y];
-        for (var i = 0; i < xs.Length; i++)
-        {
-            Parts[i, 1].SetWidth(frame.Size.X);
-            Parts[1, i].SetHeight(frame.Size.Y);
-            for (var column = 0; column < xs.Length; column++)
-                Parts[i, column].SetAnchoredPos(xs[column], ys[i]);
-        }
-        UpperPartRoot.SetAnchoredPos(0, window.Max.Y - TitleSizeHeightHalf);
+        var (left, right) = (window.Min.X + PartHalfSize, window.Max.X - PartHalfSize);
+        var (top, bottom) = (window.Max.Y - PartHalfSize - TitleOffsetForTop, window.Min.Y + PartHalfSize);
+        var (middle, width, height) = (centreY - TitleOffsetForTopHalf, right - left, top - bottom);
+        PartLU.SetAnchoredPos(left, top);
+        PartCU.SetAnchoredPos(centerX, top).SetWidth(width);
+        PartRU.SetAnchoredPos(right, top);
+        PartLC.SetAnchoredPos(left, middle).SetHeight(height);
+        PartCC.SetAnchoredPos(centerX, middle).SetSize(width, height);
+        PartRC.SetAnchoredPos(right, middle).SetHeight(height);
+        PartLB.SetAnchoredPos(left, bottom);
+        PartCB.SetAnchoredPos(centerX, bottom).SetWidth(width);
+        PartRB.SetAnchoredPos(right, bottom);
+        UpperPartRoot.SetAnchoredPos(centerX, window.Max.Y - TitleSizeHeightHalf);
 
         var advertY = window.Max.Y - UpperSize - advertHeight / 2;
+        offsetXDP = ComplexScreen.CalculateNativeDPSize(centerX, canvas.Y, Screen.Height, scale);
         offsetYDP = ComplexScreen.CalculateNativeDPSize(advertY, canvas.Y, Screen.Height, scale);
-        AdvertFrame.SetSize(ToUnits(advert.X), advertHeight).SetAnchoredPos(0, offsetYDP * scale);
+        AdvertFrame.SetSize(ToUnits(advert.X), advertHeight).SetAnchoredPos(offsetXDP * scale, offsetYDP * scale);
 
         int ToUnits(float pixels) => ComplexScreen.CalculateGameSize(Screen.Height, pixels, canvas.Y);
     }

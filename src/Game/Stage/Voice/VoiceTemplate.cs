@@ -5,6 +5,8 @@ public static class VoiceTemplate
 {
     public const string Path = "Prefabs/RectangleAd/RectangleAdCanvas";
 
+    private const float WindowWidth = 604;
+
     private static readonly Vector2 OkSize = new(400, 80);
 
     public static Node Button(out ImgButton button, out OkyakusamanoKoe voices)
@@ -25,12 +27,6 @@ public static class VoiceTemplate
 
     public static Node Build()
     {
-        Node[,] parts =
-        {
-            { Part("corner", 0), Part("edge", 0), Part("corner", -90) },
-            { Part("edge", 90), new Box(new BoxStyle(Palette.Paper)), Part("edge", -90) },
-            { Part("corner", 90), Part("edge", 180), Part("corner", 180) },
-        };
         Sprite[] faces =
         [
             Face("menu.thanks", Palette.Green),
@@ -42,16 +38,16 @@ public static class VoiceTemplate
             Children =
             [
                 Panels.Ribbon(Texts.Get("menu.voice"), Palette.Purple, 360).At(0, 22),
-                TubbetRig.Living(TubbetLook.Kind(kind), act => act.Wave().Idle()).At(-236, -226),
+                TubbetRig.Living(TubbetLook.Kind(kind), act => act.Wave().Idle()).At(-210, -226),
                 new Box(Panels.Field)
                 {
-                    Size = new Vector2(440, 150),
-                    Position = new Vector2(66, -140),
+                    Size = new Vector2(392, 150),
+                    Position = new Vector2(70, -140),
                     Children =
                     [
-                        new Picture(StoryCast.Props["tail"]) { Rotation = -90, X = -220 },
-                        new Label("", TextStyles.Plain) { Size = new Vector2(408, 40), Y = 22 }.As(out var first),
-                        new Label("", TextStyles.Plain) { Size = new Vector2(408, 40), Y = -22 }.As(out var second),
+                        new Picture(StoryCast.Props["tail"]) { Rotation = -90, X = -196 },
+                        new Label("", TextStyles.Plain) { Size = new Vector2(364, 40), Y = 22 }.As(out var first),
+                        new Label("", TextStyles.Plain) { Size = new Vector2(364, 40), Y = -22 }.As(out var second),
                     ],
                 },
                 TitleOptionBlinkButton.Build(out var ok, "VoiceOkButton", faces[0]).At(0, -296),
@@ -59,22 +55,13 @@ public static class VoiceTemplate
         };
         var recess = new Box(new BoxStyle(Palette.Cream, 2) { Outline = Palette.Ink, OutlineWidth = 8 }, "AdvertFrame");
 
-        // The middle first and the corners last, since they overlap.
-        var backToFront = parts
-            .Cast<Node>()
-            .Index()
-            .OrderBy(part => part.Index == 4 ? 0 : 2 - part.Index % 2)
-            .Select(part => part.Item);
-        var canvas = new Canvas
-        {
-            Touchable = true,
-            Children = [Panels.Shade(), new Node("Window") { Children = [.. backToFront, recess, upper] }],
-        };
+        var frame = new Node("Window") { Size = new Vector2(WindowWidth, Screen.Height) };
+        var canvas = new Canvas { Touchable = true, Children = [Panels.Shade(), frame] };
         var window = new FlexibleWindow
         {
             OKButton = ok,
             ButtonSprites = [.. faces.SelectMany(face => new[] { face, TitleOptionBlinkButton.MaskOf(face) })],
-            CanvasSize = canvas,
+            CanvasSize = frame,
             ThisAnime = new Animator(
                 Motions.Passing(
                     Motions.WindowIn,
@@ -83,9 +70,19 @@ public static class VoiceTemplate
                     FlexibleWindow.ClosingState
                 )
             ),
-            UpperPartRoot = upper,
-            Parts = parts,
-            AdvertFrame = recess,
+
+            // From back to front, since they overlap.
+            PartCC = frame.Add(new Box(new BoxStyle(Palette.Paper))),
+            PartCU = frame.Add(Part("edge", 0)),
+            PartLC = frame.Add(Part("edge", 90)),
+            PartRC = frame.Add(Part("edge", -90)),
+            PartCB = frame.Add(Part("edge", 180)),
+            PartLU = frame.Add(Part("corner", 0)),
+            PartRU = frame.Add(Part("corner", -90)),
+            PartLB = frame.Add(Part("corner", 90)),
+            PartRB = frame.Add(Part("corner", 180)),
+            AdvertFrame = frame.Add(recess),
+            UpperPartRoot = frame.Add(upper),
             Line1 = first,
             Line2 = second,
         };
