@@ -1,3 +1,5 @@
+using static TubbetShop.Game.Career.JissekiShopTutorialManager;
+
 namespace TubbetShop.Game.Shop;
 
 /// <summary>The in-app shop as an overlay: it brings in the bars, takes the back key and switches between the two shops.</summary>
@@ -34,8 +36,8 @@ public sealed class PurchaseSceneClass : LocalMono
     {
         SwitchTo(ShopTypeId.JissekiShop);
         Target.JissekiShopBadge.Active = false;
-        Target.AdvanceWalkthrough(Walkthrough.LocalState.Phase4);
-        Target.ShowBeginnerTip(StarShopTip, UserData.TipsId.JissekiShopItem, Walkthrough.LocalState.Phase5);
+        Target.AdvanceWalkthrough(LocalStateJissekiShop.Phase4);
+        Target.ShowBeginnerTip(StarShopTip, UserData.TipsId.JissekiShopItem, LocalStateJissekiShop.Phase5);
         Load("PreLoadData/JissekiItemSetting");
     }
 

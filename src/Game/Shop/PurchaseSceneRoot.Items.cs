@@ -1,3 +1,5 @@
+using static TubbetShop.Game.Career.JissekiShopTutorialManager;
+
 namespace TubbetShop.Game.Shop;
 
 // What a tap on an item leads to: a free grant, a refusal, a video or the details window.
@@ -78,7 +80,7 @@ public sealed partial class PurchaseSceneRoot
             gained.ForEach(Player.AddHoshiShikakuLevel);
         else
         {
-            AdvanceWalkthrough(Walkthrough.LocalState.End);
+            AdvanceWalkthrough(LocalStateJissekiShop.End);
             gained.ForEach(id => Player.AddShikakuLevel(id));
             if (!Player.GetIsTipsChecked(UserData.TipsId.JissekiItemGet))
                 afterwards += itemGetTips;

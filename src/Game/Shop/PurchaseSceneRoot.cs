@@ -1,3 +1,5 @@
+using static TubbetShop.Game.Career.JissekiShopTutorialManager;
+
 namespace TubbetShop.Game.Shop;
 
 /// <summary>The screen of the in-app shop: its widgets, its opening and closing, and its tips.</summary>
@@ -102,11 +104,7 @@ public sealed partial class PurchaseSceneRoot : Behaviour
             return;
         SystemScene.Aamc.PlaySE(Se.Cancel);
         var (bars, menu) = (SysScene.CommonBar, pzlScene?.MWManager);
-        bars.OutAnime(() =>
-        {
-            menu?.Down.Active = true;
-            bars.InAnime(CommonBarManager.TitleId.ShouhinKairyou, null, tojiruButtonVisible: false);
-        });
+        bars.OutAnime(() => menu?.Resume());
         bars.DestroyDuplicatedUpAndDown();
         SystemScene.OnPressedBackKey = SystemScene.RefuseBackKey;
         StartClose(() =>
@@ -121,11 +119,11 @@ public sealed partial class PurchaseSceneRoot : Behaviour
 
     public void OnTokushouClicked() => WebPages.OpenFromButton(WebPages.LegalNotice);
 
-    internal void AdvanceWalkthrough(Walkthrough.LocalState phase) =>
+    internal void AdvanceWalkthrough(LocalStateJissekiShop phase) =>
         pzlScene?.JissekiTutoManager?.SetPhaseStateJissekiShop(phase);
 
     /// <summary>A tip that comes back until the player has taken a first achievement item.</summary>
-    internal void ShowBeginnerTip(int message, UserData.TipsId tip, Walkthrough.LocalState nextPhase)
+    internal void ShowBeginnerTip(int message, UserData.TipsId tip, LocalStateJissekiShop nextPhase)
     {
         if (Player.GetIsTipsChecked(UserData.TipsId.JissekiItemGet))
             return;
@@ -166,7 +164,7 @@ public sealed partial class PurchaseSceneRoot : Behaviour
         foreach (var button in BottomButtons)
             button.Node.Y = SpecialDisplayHelper.GetButtomPositionY(Cv) + SpecialDisplayHelper.GetBottomMenuHeight();
         TokushouButton.Node.Active = Texts.Language == UserData.LocalizeId.Jp;
-        ShowBeginnerTip(SwitchTip, UserData.TipsId.JissekiShopKirikae, Walkthrough.LocalState.Phase3);
+        ShowBeginnerTip(SwitchTip, UserData.TipsId.JissekiShopKirikae, LocalStateJissekiShop.Phase3);
     }
 
     protected override void OnFrame()

@@ -104,7 +104,7 @@ public sealed class KavruJunbiScene : LocalMono
         }
         KavruButtonObj.Touchable = true;
         walkthrough.KavruButton = KavruButtonObj;
-        walkthrough.SetPhaseState(Walkthrough.LocalState.Phase3);
+        walkthrough.SetPhaseState(KavruTutorialManager.LocalState.Phase3);
     }
 
     private void Close()

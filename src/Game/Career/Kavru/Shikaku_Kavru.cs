@@ -48,7 +48,7 @@ public sealed class Shikaku_Kavru : LocalMono
             return;
         }
         SysScene.CreateTextWindowYesNoGrayOut(question, Yes, No, closeAtBackKey: false).IieButton.DisableButton = true;
-        walkthrough.SetPhaseState(Walkthrough.LocalState.Phase4);
+        walkthrough.SetPhaseState(KavruTutorialManager.LocalState.Phase4);
 
         void Yes()
         {
@@ -57,7 +57,7 @@ public sealed class Shikaku_Kavru : LocalMono
             Close();
             SysScene.CommonBar.TojiruButton.SetEnabled(true);
             purse.CloseRz(purse.Node.Destroy);
-            walkthrough?.SetPhaseState(Walkthrough.LocalState.Phase5);
+            walkthrough?.SetPhaseState(KavruTutorialManager.LocalState.Phase5);
         }
 
         void No()

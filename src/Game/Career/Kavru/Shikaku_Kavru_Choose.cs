@@ -45,7 +45,7 @@ public sealed class Shikaku_Kavru_Choose : Behaviour
         var pzlScene = PuzzleScene.Live;
         if (pzlScene.KavruTutoManager is not { } walkthrough)
             return;
-        walkthrough.SetPhaseState(Walkthrough.LocalState.End);
+        walkthrough.SetPhaseState(KavruTutorialManager.LocalState.End);
         walkthrough.Node.Destroy();
         pzlScene.KavruTutoManager = null;
         Player.SetTipsChecked(UserData.TipsId.KavruKyouseiEnd, true);

@@ -41,7 +41,7 @@ public sealed partial class MenuWindowManager
                 PzlScene.PurchaseScn = screen.Get<PurchaseSceneClass>();
                 if (PzlScene.JissekiTutoManager is not { } walkthrough)
                     return;
-                walkthrough.SetPhaseStateJissekiShop(Walkthrough.LocalState.Phase2);
+                walkthrough.SetPhaseStateJissekiShop(JissekiShopTutorialManager.LocalStateJissekiShop.Phase2);
                 PzlScene.PurchaseScn.Target.SetScrollRectKotei(true);
             }
         );
@@ -74,7 +74,7 @@ public sealed partial class MenuWindowManager
     }
 
     /// <summary>Slides out and gives way to a sub-screen.</summary>
-    private void leaveFor(string screen, Walkthrough? walkthrough)
+    private void leaveFor(string screen, ConfirmingWalkthrough? walkthrough)
     {
         SystemScene.Aamc.PlaySE(Se.Decide);
         MenuWindowOut(() =>
@@ -82,7 +82,7 @@ public sealed partial class MenuWindowManager
             SysScene.CommonLoadLocalize(screen);
             SysScene.SetBlur(true);
             SysScene.ShitajiManager.SetBlackZ(ShitajiBlackManager.CanvasZ.Kavru, 0);
-            walkthrough?.SetPhaseState(Walkthrough.LocalState.Phase2);
+            walkthrough?.SetPhaseState(ConfirmingWalkthrough.LocalState.Phase2);
         });
     }
 

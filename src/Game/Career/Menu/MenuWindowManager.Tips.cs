@@ -139,7 +139,7 @@ public sealed partial class MenuWindowManager
         where T : Walkthrough
     {
         var walkthrough = World.Resources.Instantiate(template, PzlScene.TutorialView).Get<T>();
-        walkthrough.SetPhaseState(Walkthrough.LocalState.Phase1);
+        walkthrough.Begin();
         return walkthrough;
     }
 

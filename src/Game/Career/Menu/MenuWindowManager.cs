@@ -101,13 +101,11 @@ public sealed partial class MenuWindowManager : LocalMono
         SysScene.CommonBar.OutAnime(null);
     }
 
-    /// <summary>Takes over again from the encyclopedia or the shop, which open over the status panel.</summary>
+    /// <summary>Brings back the bottom panel and the title, which gave way to the encyclopedia or the shop.</summary>
     public void Resume()
     {
         Down.Active = true;
         SysScene.CommonBar.InAnime(CommonBarManager.TitleId.ShouhinKairyou, null, false);
-        SystemScene.OnPressedBackKey = SystemScene.RefuseBackKey;
-        SetButtonsEnable(true);
     }
 
     public void SetButtonsEnable(bool b)

@@ -117,7 +117,7 @@ public sealed class ShikakuScene : LocalMono
             () =>
             {
                 walkthrough.ShikakuGetButton = ShikakuGetButtonObj;
-                walkthrough.SetPhaseState(Walkthrough.LocalState.Phase3);
+                walkthrough.SetPhaseState(ShikakuTutorialManager.LocalState.Phase3);
                 getButtonListens = true;
             }
         );
@@ -241,7 +241,7 @@ public sealed class ShikakuScene : LocalMono
             .CreateTextWindowYesNoGrayOut(question, StartDraw, null, closeAtBackKey: false)
             .SetCanvasState(Layers.QuestionOrder)
             .IieButton.DisableButton = true;
-        walkthrough.SetPhaseState(Walkthrough.LocalState.Phase4);
+        walkthrough.SetPhaseState(ShikakuTutorialManager.LocalState.Phase4);
     }
 
     private void StartDraw()
@@ -252,7 +252,7 @@ public sealed class ShikakuScene : LocalMono
         SysScene.CommonBar.TojiruButton.Node.Active = false;
         SysScene.CommonLoadLocalize(ShikakuDrawTemplate.Path).Get<ShikakuGetAndShoukyuuScene>().CostDorayaki =
             costDorayaki;
-        Guide?.SetPhaseState(Walkthrough.LocalState.Phase5);
+        Guide?.SetPhaseState(ShikakuTutorialManager.LocalState.Phase5);
     }
 
     private void SetButtonsEnabled(bool enabled)

@@ -160,7 +160,7 @@ public sealed class ShikakuGetAndShoukyuuScene : LocalMono, IStateMachineEventRe
         Player.SubDorayaki(CostDorayaki);
         if (PuzzleScene.Find() is { ShikakuTutoManager: { } walkthrough } stage)
         {
-            walkthrough.SetPhaseState(Walkthrough.LocalState.End);
+            walkthrough.SetPhaseState(ShikakuTutorialManager.LocalState.End);
             destroySafety(walkthrough.Node);
             stage.ShikakuTutoManager = null;
             Player.SetTipsChecked(UserData.TipsId.ShikakuKyouseiEnd, true);

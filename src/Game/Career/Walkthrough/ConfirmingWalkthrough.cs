@@ -5,13 +5,25 @@ public abstract class ConfirmingWalkthrough : Walkthrough
 {
     private static readonly Vector2 YesPlace = new(-120, -204);
 
+    public enum LocalState
+    {
+        Phase1,
+        Phase2,
+        Phase3,
+        Phase4,
+        Phase5,
+        End,
+    }
+
     protected abstract ImgButton MenuButton { get; }
     protected abstract Node? ScreenButton { get; }
 
     /// <summary>Whether the bars' close button is switched off on the way.</summary>
     protected virtual bool LocksCloseButton => false;
 
-    public override void SetPhaseState(LocalState st)
+    public override void Begin() => SetPhaseState(LocalState.Phase1);
+
+    public void SetPhaseState(LocalState st)
     {
         var close = PzlScene.SysScene.CommonBar.TojiruButton;
         switch (st)

@@ -6,36 +6,47 @@ public sealed class JissekiShopTutorialManager : Walkthrough
     /// <summary>From the middle of an item's cell to its take button.</summary>
     private static readonly Vector2 TakeButtonOffset = new(168, -45);
 
+    public enum LocalStateJissekiShop
+    {
+        Phase1,
+        Phase2,
+        Phase3,
+        Phase4,
+        Phase5,
+        End,
+    }
+
     /// <summary>Handed over by the shop's list.</summary>
     public Node? FirstItem { get; set; }
 
     private PurchaseSceneRoot Shop => PzlScene.PurchaseScn!.Target;
+    private imgIAPButton restoreButton => Shop.RestoreButton.Get<imgIAPButton>();
 
-    public override void SetPhaseState(LocalState st) => SetPhaseStateJissekiShop(st);
+    public override void Begin() => SetPhaseStateJissekiShop(LocalStateJissekiShop.Phase1);
 
-    public void SetPhaseStateJissekiShop(LocalState st)
+    public void SetPhaseStateJissekiShop(LocalStateJissekiShop st)
     {
         switch (st)
         {
-            case LocalState.Phase1:
+            case LocalStateJissekiShop.Phase1:
                 PointAtMenuButton(PzlScene.MWManager.KounyuuButton);
                 break;
-            case LocalState.Phase2 or LocalState.Phase4:
+            case LocalStateJissekiShop.Phase2 or LocalStateJissekiShop.Phase4:
                 RefuseBack();
                 Clear();
                 SetShopLocked(true);
                 break;
-            case LocalState.Phase3:
+            case LocalStateJissekiShop.Phase3:
                 RefuseBack();
                 SetHintUpright(true);
                 PointAt(Shop.JissekiShopButton.Node, () => SetSwitchesEnabled(true));
                 break;
-            case LocalState.Phase5:
+            case LocalStateJissekiShop.Phase5:
                 RefuseBack();
                 Shop.SetJissekiListButtonsEnable(false);
                 PointAt(FirstItem!, offset: TakeButtonOffset);
                 break;
-            case LocalState.End:
+            case LocalStateJissekiShop.End:
                 Clear();
                 Shop.SetJissekiListButtonsEnable(true);
                 Shop.SetScrollRectKotei(false);
@@ -50,7 +61,7 @@ public sealed class JissekiShopTutorialManager : Walkthrough
     protected override void OnFrame()
     {
         if (Target is { } lost && !lost.IsAlive() && FirstItem.IsAlive())
-            SetPhaseState(LocalState.Phase5);
+            SetPhaseStateJissekiShop(LocalStateJissekiShop.Phase5);
     }
 
     private void SetShopLocked(bool locked)
@@ -60,7 +71,7 @@ public sealed class JissekiShopTutorialManager : Walkthrough
                 [Shop.HukugenButton, Shop.KiyakuButton, Shop.TokushouButton, Shop.TojiruButton]
         )
             button.DisableButton = locked;
-        Shop.RestoreButton.Get<imgIAPButton>().SetEnabled(!locked);
+        restoreButton.SetEnabled(!locked);
         SetSwitchesEnabled(!locked);
     }
 

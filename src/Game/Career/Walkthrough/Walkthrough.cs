@@ -7,16 +7,6 @@ public abstract class Walkthrough : Behaviour
 
     private Vector2 hintOffset;
 
-    public enum LocalState
-    {
-        Phase1,
-        Phase2,
-        Phase3,
-        Phase4,
-        Phase5,
-        End,
-    }
-
     public FadeManagerSprite Fader => Node.Get<FadeManagerSprite>();
 
     /// <summary>The one hole in the dimming. It takes the place and size of whatever is pointed at.</summary>
@@ -30,7 +20,8 @@ public abstract class Walkthrough : Behaviour
 
     protected PuzzleScene PzlScene => field ??= PuzzleScene.Live;
 
-    public abstract void SetPhaseState(LocalState st);
+    /// <summary>Enters the first phase.</summary>
+    public abstract void Begin();
 
     public void SetPositionTouchAnime(float x, float y) => FrameAnime.WorldPosition = new Vector2(x, y);
 

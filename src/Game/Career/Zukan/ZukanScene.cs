@@ -73,10 +73,6 @@ public sealed class ZukanScene : Behaviour
         // At once, so that no cell can still open a page, and take the back key, in this last frame.
         Node.Active = false;
         Node.Destroy();
-        bars.OutAnime(() =>
-        {
-            menu.Down.Active = true;
-            bars.InAnime(CommonBarManager.TitleId.ShouhinKairyou, null, false);
-        });
+        bars.OutAnime(menu.Resume);
     }
 }

@@ -3,7 +3,7 @@ using static TubbetShop.Game.Framework.ObjectMotionHelper;
 namespace TubbetShop.Game.Stage;
 
 /// <summary>The pause menu of the day: the skills, early closing, the résumé and the settings.</summary>
-public sealed class PauseMenuManager : LocalMono
+public sealed partial class PauseMenuManager : LocalMono
 {
     private const int SkillsMessage = 69;
     private const int EarlyClosingMessage = 70;
@@ -41,6 +41,7 @@ public sealed class PauseMenuManager : LocalMono
         if (
             PzlScene.PBManager.GetState() == PzlBlocksManager.State.None
             || Player.GetIsTutorial()
+            || PzlScene.norma < 1
             || PzlScene.LocalStageState != PuzzleScene.StageState.Morning
         )
             return;
@@ -142,6 +143,7 @@ public sealed class PauseMenuManager : LocalMono
         downGoal = SpecialDisplayHelper.GetAdHeight() + DefineValues.UI.ButtonAdjust;
         PauseMenuButton.Active =
             !Player.GetIsTutorial() && Player.GetIsUnlocked(UserData.UnlockFunctionId.IkinariMisejimai);
+        describeSkills();
     }
 
     private static void setCloseAction(Action close) =>

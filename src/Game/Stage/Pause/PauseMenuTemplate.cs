@@ -16,8 +16,9 @@ public static class PauseMenuTemplate
 
     public static Node Build(out PauseMenuManager menu)
     {
-        SkillRow[] skills = [.. Enumerable.Range(0, (int)SkillId.Num).Select(skill => Skill((SkillId)skill))];
-        var earlyClosing = Row(SkillId.Num, MenuTemplate.Drawings["closed"]);
+        List<(Label Name, Label Description)> texts = [];
+        SkillRow[] skills = [.. Enumerable.Range(0, (int)SkillId.Num).Select(skill => Skill((SkillId)skill, texts))];
+        var earlyClosing = Row(MenuTemplate.Drawings["closed"], texts);
         earlyClosing.Add(
             Buttons
                 .Image(
@@ -64,48 +65,42 @@ public static class PauseMenuTemplate
             Down = down,
             MenuButton = open,
             ButtonList = [.. skills.Select(skill => skill.ShiyouButton), retire, resume, settings],
+            SkillRows = skills,
+            SkillName = [.. texts.Select(row => row.Name)],
+            Setsumei = [.. texts.Select(row => row.Description)],
         };
+        Action[] starts =
+        [
+            menu.StartSkill_Senden,
+            menu.StartSkill_Tairyouseisan,
+            menu.StartSkill_Seisanseigen,
+            menu.StartSkill_Seiriseiton,
+        ];
+        foreach (var (skill, start) in skills.Zip(starts))
+            skill.ShiyouButton.btn.Clicked = start;
         open.btn.Clicked = menu.OpenPauseMenu;
         resume.btn.Clicked = menu.OnTouchedRirekishoButton;
         settings.btn.Clicked = menu.OnTouchedSetteiButton;
         return new Node("PauseMenu") { Size = Screen.Size, Children = [opener, right, down] }.With(menu);
     }
 
-    private static Box Row(SkillId skill, Sprite icon)
+    private static Box Row(Sprite icon, List<(Label, Label)> texts)
     {
-        var player = AppHelper.GetUserData();
-        var level = Math.Max(1, player.GetShikakuLevel(ShikakuId.YobikomiJouzuShi + (int)skill));
+        var body = TextStyles.Body.Sized(21).Aligned(Anchors.TopLeft) with { LineHeight = 1.3f };
+        var name = new Label("", TextStyles.Plain.Sized(28)) { Pivot = Anchors.Left };
+        var description = new Label("", body) { Size = new Vector2(284, 84) };
+        texts.Add((name, description));
         return new Box(Panels.Row)
         {
             Size = RowSize,
-            Children =
-            [
-                new Picture(icon) { X = -226 },
-                new Label(
-                    SystemScene.Instance.SkillSettingListProp.GetData((int)skill)!.Name,
-                    TextStyles.Plain.Sized(28)
-                )
-                {
-                    Pivot = Anchors.Left,
-                }.At(-168, 42),
-                new Label(
-                    player.GetSkillTextAtLevel(skill, level),
-                    TextStyles.Body.Sized(21).Aligned(Anchors.TopLeft) with
-                    {
-                        LineHeight = 1.3f,
-                    }
-                )
-                {
-                    Size = new Vector2(284, 84),
-                }.At(-26, -22),
-            ],
+            Children = [new Picture(icon) { X = -226 }, name.At(-168, 42), description.At(-26, -22)],
         };
     }
 
-    private static SkillRow Skill(SkillId skill)
+    private static SkillRow Skill(SkillId skill, List<(Label, Label)> texts)
     {
         var root = SystemScene.Instance;
-        var node = Row(skill, Art.Sheet("shikaku/skills")[$"skill{(int)skill}"]);
+        var node = Row(Art.Sheet("shikaku/skills")[$"skill{(int)skill}"], texts);
         node.Add(
             new Node
             {
@@ -168,7 +163,6 @@ public static class PauseMenuTemplate
             HatsudouTime = active,
             StockRecoveryTime = recovery,
         };
-        use.btn.Clicked = row.StartSkill;
         return node.Attach(row);
     }
 }

@@ -27,23 +27,19 @@ public sealed class SkillRow : Behaviour
 
     private static UserData Player => AppHelper.GetUserData();
     private ShikakuId Qualification => ShikakuId.YobikomiJouzuShi + (int)Skill;
+    private bool Usable => Player.GetIsOwningAndActiveShikaku(Qualification);
     private int Stock => Player.GetSkillStock(Skill) + Player.GetSkillExStock(Skill);
 
-    public void StartSkill()
-    {
-        if (Stock == 0)
-            return;
-        SystemScene.Aamc.PlaySE(Se.Skill);
-        Player.UseSkill(Skill);
-        Player.AddRirekiCount(RirekiId.YobikomijouzunoShiyoukaisuu + (int)Skill, 1);
-        updateDisp();
-    }
+    public bool getIsStockZero() => Stock == 0;
+
+    /// <summary>Marks the skill as in use, or offers it again.</summary>
+    public void setShiyoutyu(bool b) => (Shiyouchu.Active, ShiyouFuka.Active, ShiyouButton.Node.Active) = (b, b, !b);
 
     protected override void OnActivate() => updateDisp();
 
     protected override void OnFrame()
     {
-        if (Counters() != shown)
+        if (Usable && Counters() != shown)
             updateDisp();
     }
 
@@ -58,12 +54,15 @@ public sealed class SkillRow : Behaviour
 
     private void updateDisp()
     {
-        var usable = Player.GetIsOwningAndActiveShikaku(Qualification);
-        var running = usable && Player.GetActiveSkillFlagList(Skill);
-        (Lock.Active, Shiyouchu.Active, ShiyouFuka.Active) = (!usable, running, !usable || running);
-        Mishuutoku.Active = !Player.GetIsOwningShikaku(Qualification);
-        ShiyouButton.Node.Active = usable && !running && Stock > 0;
+        setShiyoutyu(Usable && Player.GetActiveSkillFlagList(Skill));
+        (Lock.Active, Mishuutoku.Active) = (!Usable, !Player.GetIsOwningShikaku(Qualification));
+        ShiyouFuka.Active |= !Usable;
+        ShiyouButton.Node.Active &= Usable && !getIsStockZero();
+        updateStock();
+    }
 
+    private void updateStock()
+    {
         shown = Counters();
         StockText.Text = $"{shown.Stock}";
         (StockRecoveryTime.Text, HatsudouTime.Text) = (createTimeText(shown.Recovery), createTimeText(shown.Active));

@@ -50,14 +50,14 @@ public sealed class ResultTubbetListPart : Behaviour, IStateMachineEventReceiver
     public void ReleaseSprite() => TubbetIcon.Sprite = null;
 
     public void SetGoldCoinBag(int rareTubbetNo) =>
-        GoldIcon.Sprite =             rareTubbetNo switch
-            {
-                1 => GoldIconSprite,
-                3 or 13 or 14 or 15 => GoldRAREIconSprite,
-                4 => GoldSuperRAREIconSprite,
-                ResultTubbetEntry.Withered => GoldKareIconSprite,
-                _ => GoldLowRAREIconSprite,
-            };
+        GoldIcon.Sprite = rareTubbetNo switch
+        {
+            1 => GoldIconSprite,
+            3 or 13 or 14 or 15 => GoldRAREIconSprite,
+            4 => GoldSuperRAREIconSprite,
+            ResultTubbetEntry.Withered => GoldKareIconSprite,
+            _ => GoldLowRAREIconSprite,
+        };
 
     void IStateMachineEventReceiver.OnStateExit(Animator animator, AnimatorState state, int layerIndex) =>
         mediator.InvokeOnExit(animator, state, layerIndex);

@@ -5,8 +5,13 @@ public sealed class KyoukaEffect : Behaviour
 {
     public const string OpenedState = "Kyouka_Opened";
 
-    /// <summary>The events of this run that have been answered.</summary>
-    private readonly HashSet<string> fired = [];
+    private Action OnOmiseRankTextEnteredCallback = () => { };
+    private Action OnSaidaiOmiseEnteredCallback = () => { };
+    private Action OnHousyuuBonusTextEnteredCallback = () => { };
+    private Action OnSeisanBonusTextEnteredCallback = () => { };
+    private bool isRankTextFired;
+    private bool isHousyuuEffectFired;
+    private bool isSeisanEffectFired;
     private bool followSaidaiBonus;
 
     public required Label HousyuuBonusText { get; init; }
@@ -16,19 +21,18 @@ public sealed class KyoukaEffect : Behaviour
     /// <summary>What follows when the rank earns a star.</summary>
     public required SaidaiUIPartsComponent SaidaiOmiseRankParts { get; init; }
 
-    public Action OnOmiseRankTextEnteredCallback { get; set; } = () => { };
-    public Action OnSaidaiOmiseEnteredCallback { get; set; } = () => { };
-    public Action OnHousyuuBonusTextEnteredCallback { get; set; } = () => { };
-    public Action OnSeisanBonusTextEnteredCallback { get; set; } = () => { };
+    public void SetOnTextEnteredCallback(Action callback) => OnOmiseRankTextEnteredCallback = callback;
+
+    public void SetOnSaidaiOmiseEnteredCallback(Action callback) => OnSaidaiOmiseEnteredCallback = callback;
+
+    public void SetOnHousyuuBonusTextEnteredCallback(Action callback) => OnHousyuuBonusTextEnteredCallback = callback;
+
+    public void SetOnSeisanBonusTextEnteredCallback(Action callback) => OnSeisanBonusTextEnteredCallback = callback;
 
     public void Initilize(int housyuBonus, int seisanBonus)
     {
-        (HousyuuBonusText.Text, SeisanBonusText.Text, followSaidaiBonus) = (
-            $"+{housyuBonus}%",
-            $"+{seisanBonus}%",
-            false
-        );
-        fired.Clear();
+        (HousyuuBonusText.Text, SeisanBonusText.Text) = ($"+{housyuBonus}%", $"+{seisanBonus}%");
+        followSaidaiBonus = isRankTextFired = isHousyuuEffectFired = isSeisanEffectFired = false;
     }
 
     public void InitilizeSaidaiOmise(int starPosition, string displayString)
@@ -42,12 +46,11 @@ public sealed class KyoukaEffect : Behaviour
 
     public void SetTriggerSkip() => ThisAnime.SetTrigger("skip");
 
-    public void OnOmiseRankTextEntered() => Once(nameof(OnOmiseRankTextEntered), OnOmiseRankTextEnteredCallback);
+    public void OnOmiseRankTextEntered() => Once(ref isRankTextFired, OnOmiseRankTextEnteredCallback);
 
-    public void OnHousyuuBonusTextEntered() =>
-        Once(nameof(OnHousyuuBonusTextEntered), OnHousyuuBonusTextEnteredCallback);
+    public void OnHousyuuBonusTextEntered() => Once(ref isHousyuuEffectFired, OnHousyuuBonusTextEnteredCallback);
 
-    public void OnSeisanBonusTextEntered() => Once(nameof(OnSeisanBonusTextEntered), OnSeisanBonusTextEnteredCallback);
+    public void OnSeisanBonusTextEntered() => Once(ref isSeisanEffectFired, OnSeisanBonusTextEnteredCallback);
 
     protected override void OnCreate() =>
         ThisAnime.EventRaised = name =>
@@ -61,10 +64,12 @@ public sealed class KyoukaEffect : Behaviour
             handler();
         };
 
-    private void Once(string name, Action callback)
+    private static void Once(ref bool fired, Action callback)
     {
-        if (fired.Add(name))
-            callback();
+        if (fired)
+            return;
+        fired = true;
+        callback();
     }
 
     private void OnKyoukaEffectAnimeFinished(Action? userCallback)
@@ -75,7 +80,7 @@ public sealed class KyoukaEffect : Behaviour
             userCallback?.Invoke();
             return;
         }
-        SaidaiOmiseRankParts.onSaidaiPartsEnteredCallback = OnSaidaiOmiseEnteredCallback;
+        SaidaiOmiseRankParts.SetSaidaiPartsEnteredCallback(OnSaidaiOmiseEnteredCallback);
         SaidaiOmiseRankParts.StartAnime(userCallback);
     }
 }

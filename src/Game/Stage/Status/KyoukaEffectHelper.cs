@@ -7,9 +7,9 @@ public static class KyoukaEffectHelper
 
     public static void RegisterSECallback(KyoukaEffect target)
     {
-        target.OnOmiseRankTextEnteredCallback = () => playSEWrapped(Se.RankUp);
-        target.OnHousyuuBonusTextEnteredCallback = target.OnSeisanBonusTextEnteredCallback = () =>
-            playSEWrapped(Se.RankBonus);
-        target.OnSaidaiOmiseEnteredCallback = () => playSEWrapped(Se.LargestShop);
+        target.SetOnTextEnteredCallback(() => playSEWrapped(Se.RankUp));
+        target.SetOnHousyuuBonusTextEnteredCallback(() => playSEWrapped(Se.RankBonus));
+        target.SetOnSeisanBonusTextEnteredCallback(() => playSEWrapped(Se.RankBonus));
+        target.SetOnSaidaiOmiseEnteredCallback(() => playSEWrapped(Se.LargestShop));
     }
 }

@@ -5,13 +5,14 @@ public sealed class SaidaiUIPartsComponent : Behaviour, IStateMachineEventReceiv
 {
     private readonly StateMachineCallbackMediator mediator = new();
     private int InStarPos = -1;
+    private Action? onSaidaiPartsEnteredCallback;
     private Action? onFinshCallback;
 
     public required Label BonusString { get; init; }
     public required Animator ThisAnime { get; init; }
     public required IReadOnlyList<Animator> StarAnimes { get; init; }
 
-    public Action? onSaidaiPartsEnteredCallback { get; set; }
+    public void SetSaidaiPartsEnteredCallback(Action? callback) => onSaidaiPartsEnteredCallback = callback;
 
     public void Initialize(int starPosition, string displayString)
     {

@@ -5,8 +5,6 @@ namespace TubbetShop.Game.Stage;
 /// <summary>The shop's status panel, where goods are upgraded and the shop ranks up.</summary>
 public sealed partial class StatusManager : LocalMono
 {
-    private const int PointsPerUpgrade = 20;
-    private const int UpgradedMessage = 17;
     private const float BlinkSeconds = 1;
     private const long MostPercentShown = 9_999_999_999;
 
@@ -58,21 +56,10 @@ public sealed partial class StatusManager : LocalMono
 
     public bool[] LockFlag { get; } = new bool[DefineValues.PzlBlock.NormalBlockPatternNum];
 
-    private static IEnumerable<BlockColor> Colours =>
-        Enum.GetValues<BlockColor>().Take(DefineValues.PzlBlock.NormalBlockPatternNum);
+    private static BlockColor[] Colours => Enum.GetValues<BlockColor>()[..DefineValues.PzlBlock.NormalBlockPatternNum];
     private static UserData Player => AppHelper.GetUserData();
     private PuzzleScene PzlScene => field ??= PuzzleScene.Live;
     private MenuWindowManager Menu => PzlScene.MWManager;
-
-    /// <summary>The price that is shown, tested and paid; the discount is rounded down.</summary>
-    public static int GetGradeUpCost(BlockColor color)
-    {
-        var price = Player.GetshouhinSetting(color)!.CostToNext;
-        return price - (int)(price * AppHelper.PercentToRate(Player.PassiveSkill.ShouhinUpgradeCostDown));
-    }
-
-    public bool GetIsCanGradeUpShouhin(BlockColor color) =>
-        !isAtTop(color) && Player.GetIsCanSubRz(GetGradeUpCost(color));
 
     public void UpdateParamDisp()
     {
@@ -81,21 +68,17 @@ public sealed partial class StatusManager : LocalMono
         Rz.SetNumber(Player.DispRz);
         Rz.SetExNum(Player.MassRz);
 
-        var rank = Player.GetRankSetting();
         foreach (var color in Colours)
-        {
-            var level = Player.GetShouhinLevel(color);
             ShouhinGradeUpCostText[(int)color].Text = isAtTop(color) ? "MAX" : $"{GetGradeUpCost(color)}RZ";
-            ShouhinKihonKosuuText[(int)color].Text = YieldAt(level);
-            NextSeisansuuText[(int)color].Text = YieldAt(level + 1);
-
-            string YieldAt(int lv) => $"{PzlScene.PBManager.CalcDamage(color, lv, rank.SeisanRate, 1, 1.0m):#,0}";
-        }
         if (Player.GetIsUnlocked(UserData.UnlockFunctionId.ShouhinKyouka))
             LockCheckAtUnlocked();
         else
             LockAll();
 
+        updateDispKihonSeisansuuAll();
+        updateDispNextSeisansuuAll();
+
+        var rank = Player.GetRankSetting();
         showBonus(
             BeforeHoushuuRate,
             rank.RewardRate,
@@ -124,38 +107,6 @@ public sealed partial class StatusManager : LocalMono
         }
     }
 
-    /// <summary>A colour's upgrade button.</summary>
-    public void GradeUp(BlockColor color)
-    {
-        if (LockFlag[(int)color] || Player.GetIsKyoukaKaisuuMax((int)color) || !GradeUpShouhin(color))
-        {
-            SystemScene.Aamc.PlaySE(Se.Refused);
-            return;
-        }
-        announce(PzlScene.SysScene.Message(UpgradedMessage));
-        flash(BlinkerId.SeisansuuRed + (int)color);
-        GradeUpEffects[(int)color].Play(0);
-    }
-
-    /// <summary>Pays for one upgrade and applies it; false, with nothing changed, when the money does not reach.</summary>
-    public bool GradeUpShouhin(BlockColor color)
-    {
-        var cost = GetGradeUpCost(color);
-        if (!Player.SubRz(cost))
-            return false;
-        Player.AddKyoukaPoint(PointsPerUpgrade);
-        Player.AddRirekiCount(UserData.RirekiId.ShouhinKyoukaNiTsukattaRzSougaku, cost);
-        Player.LevelUpShouhin(color);
-
-        // Counted before the rank-up saves, or a save could hold the level without its count.
-        Player.AddKyoukaKaisuu((int)color);
-        UpdateParamDisp();
-        if (Player.GetKyoukaPoint() >= PointsPerRank)
-            RankUp();
-        SystemScene.Aamc.PlaySE(Se.GradeUp);
-        return true;
-    }
-
     private static bool isAtTop(BlockColor color) =>
         Player.GetshouhinSetting(color)!.Lv >= ShouhinUpgradeSetting.MaxLevel;
 
@@ -165,6 +116,19 @@ public sealed partial class StatusManager : LocalMono
         display.SetNumber((long)Math.Clamp(decimal.Truncate(factor * 100) - 100, 0, MostPercentShown));
         display.Centering(BonusDigitWidth * display.GetDigitNum());
     }
+
+    private void updateDispKihonSeisansuuAll() => Array.ForEach(Colours, updateDispKihonSeisansuu);
+
+    private void updateDispNextSeisansuuAll() => Array.ForEach(Colours, updateDispNextSeisansuu);
+
+    private void updateDispKihonSeisansuu(BlockColor color) =>
+        ShouhinKihonKosuuText[(int)color].Text = yieldText(color, Player.GetShouhinLevel(color));
+
+    private void updateDispNextSeisansuu(BlockColor color) =>
+        NextSeisansuuText[(int)color].Text = yieldText(color, Player.GetShouhinLevel(color) + 1);
+
+    private string yieldText(BlockColor color, int level) =>
+        $"{PzlScene.PBManager.CalcDamage(color, level, Player.GetRankSetting().SeisanRate, 1, 1.0m):#,0}";
 
     private void showGauge(int points) => (RankGauge.Value, RankGauge.Node.Active) = (points, points > 0);
 

@@ -56,6 +56,16 @@ public sealed class StatusPanelTemplate
             BeforeSeisansuuRate = production,
             DebugSkillMessage = Root.Add(new Label("", TextStyles.Caption, "DebugSkillMessage") { Active = false }),
         };
+        Action[] gradeUps =
+        [
+            Status.GradeUpRed,
+            Status.GradeUpBlue,
+            Status.GradeUpYellow,
+            Status.GradeUpGreen,
+            Status.GradeUpPurple,
+        ];
+        foreach (var (button, gradeUp) in UpgradeButtons.Zip(gradeUps))
+            button.btn.Clicked = gradeUp;
     }
 
     /// <summary>In the order of <see cref="MenuWindowManager.BlinkerSpriteId"/>.</summary>
@@ -164,8 +174,7 @@ public sealed class StatusPanelTemplate
                         $"GradeUp{(PzlBlock.BlockColor)colour}",
                         Palette.Green,
                         ButtonSize,
-                        Buttons.Caption("", ButtonSize).As(out var cost),
-                        () => Status.GradeUp((PzlBlock.BlockColor)colour)
+                        Buttons.Caption("", ButtonSize).As(out var cost)
                     )
                     .At(186, 0),
                 new Box(Panels.LockedRow)

@@ -99,7 +99,10 @@ public sealed class FlexibleWindow : Behaviour, IStateMachineEventReceiver
         var centreY = (BottomBannerAdHeight + ToUnits(notch.Y) - ToUnits(notch.X)) / 2;
         var advert = RectangleAdsUtils.GetMediumRectangleSize() * scale;
         var advertHeight = ToUnits(advert.Y);
-        var window = Rect.Around(new Vector2(centerX, centreY), new Vector2(canvas.X, advertHeight + UpperSize + LowwerSize));
+        var window = Rect.Around(
+            new Vector2(centerX, centreY),
+            new Vector2(canvas.X, advertHeight + UpperSize + LowwerSize)
+        );
 
         // The parts are placed by their centres, and the title sticks out above the frame.
         var (left, right) = (window.Min.X + PartHalfSize, window.Max.X - PartHalfSize);
