@@ -77,6 +77,8 @@ public static class BenchCommand
             residentMbAtEnd = memory[^1],
             residentMbMost = memory.Max(),
             headlessTimesRealTime = HeadlessSpeed(game),
+            logicMsOf2000Objects = EngineBench.LiveObjectsMs(),
+            frameMsOf300Sprites = EngineBench.MovingSpritesMs(Draw),
             openGl = window.UsesOpenGl,
         };
 
