@@ -26,9 +26,6 @@ public abstract class Sprite
     /// <summary>The sprite's shape in one flat colour.</summary>
     public Sprite Silhouette(Color color) => new RecolouredSprite(this, color, SKBlendMode.SrcIn);
 
-    /// <summary>The sprite with its colours multiplied.</summary>
-    public Sprite Tinted(Color color) => new RecolouredSprite(this, color, SKBlendMode.Modulate);
-
     /// <summary>Draws in units with the pivot at the origin and y down.</summary>
     public abstract void Paint(SKCanvas canvas);
 }

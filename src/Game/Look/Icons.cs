@@ -12,7 +12,6 @@ public static class Icons
     public static Sprite Star => Sheet["star"];
     public static Sprite Lock => Sheet["lock"];
     public static Sprite Check => Sheet["check"];
-    public static Sprite Cross => Sheet["cross"];
     public static Sprite Alert => Sheet["alert"];
 
     /// <summary>The small wooden triangle between a value and its next.</summary>

@@ -117,7 +117,10 @@ public static class PuzzleSceneTemplate
                 PuzzleCloseAnimeTemplate = new Template("PuzzleCloseAnime", DayCutIns.Close),
                 ModokiSsae = modoki,
                 TubbetEffect = effect,
-                JobSpriteList = [.. World.Current.Resources.Load<SpriteSheet>("Images/resource_003_2").Sprites.Values],
+                JobSpriteList =
+                [
+                    .. World.Current.Resources.Load<SpriteSheet>(StageCreatures.JobPictures).Sprites.Values,
+                ],
                 SeriagariMemori = marks,
                 SeriagariInterval = 30,
             }

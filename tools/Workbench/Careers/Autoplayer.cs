@@ -27,7 +27,7 @@ public sealed partial class Autoplayer(
         "OKButton",
         "AcceptButton",
         "GoalButton",
-        "ResultOkButton",
+        ResultDriving.OkButton,
         "VoiceOkButton",
         "Rank75Button",
         "Rank50Button",
@@ -132,7 +132,7 @@ public sealed partial class Autoplayer(
     {
         var waitsForOrder =
             stage.LocalStageState != PuzzleScene.StageState.Morning
-            || (!Player.GetIsTutorial() && stage.GetCurrentGuestTubbet().State != PuzzleScene.GuestState.Update);
+            || (!Player.GetIsTutorial() && !StageDriving.IsOrdering(stage));
         if (waitsForOrder || SystemScene.GetIsPause(SystemScene.PauseFlgId.Game))
             return false;
         var cell = style == Style.Sensible ? game.BestCell() : game.TappableCells().MaxBy(_ => dice.Next());

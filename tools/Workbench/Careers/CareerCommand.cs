@@ -7,8 +7,6 @@ namespace TubbetShop.Workbench;
 /// <summary>The command <c>career</c>: plays a new game to the second ending and reports how it went.</summary>
 public static class CareerCommand
 {
-    private const int FramesPerSecond = 60;
-
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
@@ -58,7 +56,9 @@ public static class CareerCommand
                     witheredPct = Math.Round(career.WitheredPercent, 1),
                     longestDrySpell = career.LongestDrySpell,
                     jobsHeld = career.Game.Player.zukanJobFlag.Count(held => held),
-                    speed = Math.Round(career.Frames / (FramesPerSecond * watch.Elapsed.TotalSeconds)),
+                    speed = Math.Round(
+                        career.Game.World.Clock.Frame / (Clock.FramesPerSecond * watch.Elapsed.TotalSeconds)
+                    ),
                 }
             )
         );

@@ -7,13 +7,12 @@ public sealed class CareerRun : IDisposable
 
     public CareerRun(int seed, Autoplayer.Style style = Autoplayer.Style.Sensible)
     {
-        Game = new GameDriver(new GameSetup { Seed = seed }) { Stepped = () => Frames++ };
+        Game = new GameDriver(new GameSetup { Seed = seed });
         player = new Autoplayer(Game, style, seed);
     }
 
     public GameDriver Game { get; }
     public List<CareerDay> Days { get; } = [];
-    public long Frames { get; private set; }
 
     /// <summary>The most days in a row with nothing bought and no goal reached.</summary>
     public int LongestDrySpell

@@ -20,9 +20,9 @@ public static class StageDriving
     /// <summary>The cells on which a tap would do something now.</summary>
     public static IEnumerable<PzlBlock> TappableCells(this GameDriver game)
     {
-        var (stage, board) = (game.Stage, game.Stage.PBManager);
+        var board = game.Stage.PBManager;
         return board.Cells.Where(cell =>
-            board.GetIsCanErase() && !board.getisIgnoreBlock(cell.BX, cell.BY) && Worth(stage, cell) > 0
+            board.GetIsCanErase() && !board.getisIgnoreBlock(cell.BX, cell.BY) && board.IsPlayable(cell)
         );
     }
 
@@ -76,18 +76,14 @@ public static class StageDriving
     public static void UntilResult(this GameDriver game) =>
         game.Until(() => game.Stage.RMManager.Node.Active, what: "the result");
 
-    private static bool IsOrdering(PuzzleScene stage) =>
+    internal static bool IsOrdering(PuzzleScene stage) =>
         stage.GetCurrentGuestTubbet().State == PuzzleScene.GuestState.Update;
 
     private static int Worth(PuzzleScene stage, PzlBlock cell)
     {
-        if (
-            cell.Pattern is BlockPattern.Bomb or BlockPattern.RocketYoko or BlockPattern.RocketTate or BlockPattern.Star
-        )
+        if (!IsNormalBlock(cell.Pattern))
             return SpecialBlockWorth;
-        var size = IsNormalBlock(cell.Pattern) && !cell.IsMucin ? stage.PBManager.GroupOf(cell).Count : 0;
-        return size < 2 ? 0
-            : cell.Pattern == stage.GOManager.OrderPattern ? size * OrderedBlockWorth
-            : size;
+        var size = stage.PBManager.GroupOf(cell).Count;
+        return cell.Pattern == stage.GOManager.OrderPattern ? size * OrderedBlockWorth : size;
     }
 }

@@ -45,7 +45,9 @@ public sealed class JobPoster : Behaviour
 
     public void Show(UserData.JobId job, int shopGrade)
     {
-        JobImage.Sprite = World.Resources.Load<SpriteSheet>("Images/resource_003_2").Sprites.Values.ElementAt((int)job);
+        JobImage.Sprite = World
+            .Resources.Load<SpriteSheet>(StageCreatures.JobPictures)
+            .Sprites.Values.ElementAt((int)job);
         JobName.Text = SystemScene.Instance.JobSettingListProp.GetData((int)job).Name;
         Shop.Sprite = ShopFronts.Picture((int)job, shopGrade);
     }

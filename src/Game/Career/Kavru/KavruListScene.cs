@@ -34,7 +34,7 @@ public sealed class KavruListScene : Behaviour
         HeaderAnime.SetTrigger("open");
     }
 
-    public void PrepareRelatedSprites() => (jobs = new()).Load("Images/resource_003_2");
+    public void PrepareRelatedSprites() => (jobs = new()).Load(StageCreatures.JobPictures);
 
     protected override void OnFirstFrame()
     {

@@ -26,7 +26,7 @@ public sealed class ZukanScene : Behaviour
         ShokugyouListRoot.SetupShokugyouCells(jobs.AllShokugyouSprites());
     }
 
-    public void PrepareRelatedSprites() => jobs.Load("Images/resource_003_2");
+    public void PrepareRelatedSprites() => jobs.Load(StageCreatures.JobPictures);
 
     public void BackKey() => SysScene.CommonBar.OnTojiru?.Invoke();
 

@@ -3,6 +3,9 @@ namespace TubbetShop.Game.Look;
 /// <summary>The creatures of the stage. Each carries its own offset from the holder that it is put under.</summary>
 public static class StageCreatures
 {
+    /// <summary>The sheet with a portrait for each job.</summary>
+    public const string JobPictures = "Images/resource_003_2";
+
     internal const int ServedClip = 4;
 
     private const int WitheredIcon = 99;
@@ -30,7 +33,6 @@ public static class StageCreatures
         var jobs = Enumerable.Range(0, TubbetLook.JobCount);
         foreach (var job in jobs)
             resources.AddTemplate($"Tubbet/tubbet_job{job + 1:00}_anim", () => Player(TubbetLook.Job(job)));
-        const string JobPictures = "Images/resource_003_2";
         resources.Add(JobPictures, () => new SpriteSheet(JobPictures, jobs.Select(JobPicture)));
     }
 
