@@ -9,14 +9,20 @@ public static class ShikakuDriving
     /// <summary>From the menu to the qualification screen, past its explanations.</summary>
     public static void OpenQualifications(this GameDriver game)
     {
-        game.Tap(game.Stage.MWManager.ShikakuButton);
-        game.Await<ShikakuScene>();
-        game.StepSeconds(1);
+        game.ArriveAtQualifications();
         while (game.CanReach("OKButton"))
         {
             game.Answer();
             game.StepSeconds(0.5);
         }
+    }
+
+    /// <summary>From the menu to the qualification screen, leaving any explanation up.</summary>
+    public static void ArriveAtQualifications(this GameDriver game)
+    {
+        game.Tap(game.Stage.MWManager.ShikakuButton);
+        game.Await<ShikakuScene>();
+        game.StepSeconds(1);
     }
 
     /// <summary>From the qualification screen until the cards lie on the table.</summary>

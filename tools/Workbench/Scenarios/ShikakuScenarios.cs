@@ -41,6 +41,7 @@ public static class ShikakuScenarios
 
     public static IEnumerable<Scenario> All =>
         [
+            From("first-visit", Qualified + Unseen(TipsId.FirstShikaku), 0.6, Arrive),
             From("list", Qualified, 0.1, Open),
             From("list-mastered", Master, 0.5, Open + (game => game.Drag(new(0, -200), new(0, 250)))),
             From("details", Qualified, 0.6, Open + (game => game.Tap(nameof(ShikakuId.AkaPieceSeisanShi)))),
@@ -52,12 +53,14 @@ public static class ShikakuScenarios
             From("gained", Saves.Established, 0.9, Draw + ShikakuDriving.TakeCard),
             From("promoted", Qualified, 2.2, Draw + ShikakuDriving.TakeCard),
             From("walkthrough-menu", Beginner, 1, ReadTip),
+            From("walkthrough-tip", Beginner, 0.6, ReadTip + Arrive + ReadTip + ReadTip),
             From("walkthrough-screen", Beginner, 1, ReadTip + Open),
             From("walkthrough-yes", Beginner, 1, ReadTip + Open + Get),
         ];
 
     private static Action<GameDriver> ReadTip => game => game.Answer();
     private static Action<GameDriver> Open => ShikakuDriving.OpenQualifications;
+    private static Action<GameDriver> Arrive => ShikakuDriving.ArriveAtQualifications;
     private static Action<GameDriver> Get => game => game.Tap(ShikakuDriving.GetButton);
     private static Action<GameDriver> Draw => Open + ShikakuDriving.OpenDraw;
 
@@ -67,6 +70,8 @@ public static class ShikakuScenarios
             player.SetShikakuLevel((int)id, level);
             player.SetShikakuActive(id, true);
         };
+
+    private static Action<UserData> Unseen(TipsId tip) => player => player.SetTipsChecked(tip, false);
 
     private static Scenario From(string name, Action<UserData> save, double seconds, Action<GameDriver> play) =>
         new($"shikaku-{name}", save, MenuDriving.JumpToMenu + play + (game => game.StepSeconds(seconds)));
