@@ -54,6 +54,23 @@ public sealed class TutorialTests
         game.FollowLessons(phase + 1);
     }
 
+    // Two lessons build on what the one before left: the row's frame stays beside the order's, and the words stay.
+    [Theory]
+    [InlineData(
+        Phase7_8,
+        new[] { MaskId.MokutekinoSetsumei1, MaskId.SpecialPieceNoTsukurikata7 },
+        TextImgId.SpecialPieceNoTsukurikata8
+    )]
+    [InlineData(Phase8_2_2, new[] { MaskId.MokenoSethumei2_2 }, TextImgId.MokenoSethumei2)]
+    public void ALessonKeepsWhatItBuildsOn(LocalState phase, MaskId[] frames, TextImgId words)
+    {
+        using var game = At(phase);
+        var tutorial = game.Stage.TutoManager!;
+
+        Assert.Equal(frames, Enum.GetValues<MaskId>().Where(mask => tutorial.MaskList[(int)mask].Active));
+        Assert.Equal([words], Enum.GetValues<TextImgId>().Where(text => tutorial.TextImgList[(int)text].Active));
+    }
+
     [Theory]
     [InlineData(Phase4_1, TutoState.PuzzleKuroya)]
     [InlineData(Phase6_1, TutoState.PuzzleDay1)]
