@@ -138,6 +138,31 @@ public sealed class JobChangeTests
     }
 
     [Theory]
+    [InlineData(14, 0, null)]
+    [InlineData(30, 0, "1")]
+    [InlineData(30, 2, null)]
+    public void ThePreparationCountsTheStarsMissingForTheNearestLockedJob(
+        int goalLevel,
+        int jobsAtRank100,
+        string? missing
+    )
+    {
+        // The goal levels open the first and the fourth tier of jobs; two stars come from each job at rank 100.
+        using var game = new GameDriver(
+            Saves.Established
+                + Saves.GoalLevel(goalLevel)
+                + (player => Array.Fill(player.maxRankList, 100, 0, jobsAtRank100))
+        );
+        KavruScenarios.ToMenu(game);
+        game.OpenJobChange();
+        var screen = game.Await<KavruJunbiScene>();
+
+        Assert.Equal(missing is not null, screen.NokoriHoshinoKazuBase.ActiveInTree);
+        if (missing is not null)
+            Assert.Equal(missing, screen.NokoriHoshinoKazu.Text);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheWalkthroughLeadsThroughTheFirstChange(bool screenSeenBefore)
