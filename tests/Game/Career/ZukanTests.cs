@@ -14,20 +14,21 @@ public sealed class ZukanTests : IDisposable
     public void PagingVisitsOnlyHeldJobsAndGoesRound()
     {
         var page = game.OpenJobPage(JobId.PanYa);
-        (string Button, JobId Job, int Stars)[] turns =
+        // The bonuses are the jobs' own, from the job table: a first star brings the first, a second the second.
+        (string Button, JobId Job, int Stars, string Bonus)[] turns =
         [
-            ("ZukanPrevButton", JobId.HunterYa, 2),
-            ("ZukanNextButton", JobId.PanYa, 0),
-            ("ZukanNextButton", JobId.HonYa, 0),
-            ("ZukanNextButton", JobId.JinzaihakenYa, 1),
+            ("ZukanPrevButton", JobId.HunterYa, 2, "×1.5"),
+            ("ZukanNextButton", JobId.PanYa, 0, "×1.0"),
+            ("ZukanNextButton", JobId.HonYa, 0, "×1.0"),
+            ("ZukanNextButton", JobId.JinzaihakenYa, 1, "×1.1"),
         ];
 
-        foreach (var (button, job, stars) in turns)
+        foreach (var (button, job, stars, bonus) in turns)
         {
             game.Tap(button);
             Assert.Equal(game.Root.JobSettingListProp.GetData((int)job).Name, page.Title.Text);
             Assert.Equal(stars, page.RankStars.Count(star => star.Active));
-            Assert.Equal(stars == 0, page.Bonus.Text == "×1.0");
+            Assert.Equal(bonus, page.Bonus.Text);
             Assert.Same(GoodsArt.Texture((int)job)["block09_secret"], page.PuzzlePanel.PuzzlePanelImages[9].Sprite);
         }
     }

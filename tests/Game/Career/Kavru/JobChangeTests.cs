@@ -137,6 +137,51 @@ public sealed class JobChangeTests
         );
     }
 
+    [Fact]
+    public void TheCandidatesAreDealtOneByOneInTheOrderOfTheDraw()
+    {
+        using var game = AtCandidates(KavruScenarios.Expert);
+        var list = game.Await<KavruListRoot>();
+        var dealtAt = new Dictionary<string, int>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            foreach (var cell in list.TargetForShokugyouList.AllBelow<ShokugyouCellComponent>())
+                if (cell.ThisAnime.GetCurrentState().Name != Motions.Closed)
+                    dealtAt.TryAdd(cell.Node.Name, frame);
+            game.Step();
+        }
+
+        var order = dealtAt.OrderBy(dealt => dealt.Value).ToList();
+        Assert.Equal(list.SelectedJobIdList.Select(job => $"Candidate{job}"), order.Select(dealt => dealt.Key));
+        var interval = Wait.Seconds(ShokugyouCellComponent.OpeningInterval).Frames;
+        Assert.All(order.Skip(1).Zip(order), pair => Assert.Equal(interval, pair.First.Value - pair.Second.Value));
+    }
+
+    [Theory]
+    [InlineData(14, 0, null)]
+    [InlineData(30, 0, "1")]
+    [InlineData(30, 2, null)]
+    public void ThePreparationCountsTheStarsMissingForTheNearestLockedJob(
+        int goalLevel,
+        int jobsAtRank100,
+        string? missing
+    )
+    {
+        // The goal levels open the first and the fourth tier of jobs; two stars come from each job at rank 100.
+        using var game = new GameDriver(
+            Saves.Established
+                + Saves.GoalLevel(goalLevel)
+                + (player => Array.Fill(player.maxRankList, 100, 0, jobsAtRank100))
+        );
+        KavruScenarios.ToMenu(game);
+        game.OpenJobChange();
+        var screen = game.Await<KavruJunbiScene>();
+
+        Assert.Equal(missing is not null, screen.NokoriHoshinoKazuBase.ActiveInTree);
+        if (missing is not null)
+            Assert.Equal(missing, screen.NokoriHoshinoKazu.Text);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
