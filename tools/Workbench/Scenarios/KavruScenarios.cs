@@ -31,12 +31,9 @@ public static class KavruScenarios
             From("candidates", Late, 1, game => game.OpenCandidates()),
             From("candidates-ten", Expert, 1.2, game => game.OpenCandidates()),
             From("details", Saves.Established, 0.5, Candidates + (game => game.OpenCandidate())),
-            From(
-                "start-rank",
-                Veteran,
-                0.5,
-                Candidates + (game => game.OpenCandidate()) + (game => game.Tap(KavruDriving.DecideButton))
-            ),
+            From("start-rank", Veteran, 0.5, StartRanks),
+            From("start-rank-two", Veteran + BestRank(30), 0.5, StartRanks),
+            From("start-rank-one", Veteran + BestRank(10), 0.5, StartRanks),
             From("silhouette", Saves.Established, 0.8, Change),
             From("transformation", Saves.Established, 2.1, Change),
             From("reward", Saves.Established, 0.6, Change + (game => game.Await<AfterKavru>())),
@@ -45,6 +42,10 @@ public static class KavruScenarios
 
     private static Action<GameDriver> Candidates => KavruDriving.OpenCandidates;
     private static Action<GameDriver> Change => Candidates + (game => game.TakeJob());
+    private static Action<GameDriver> StartRanks =>
+        Candidates + (game => game.OpenCandidate()) + (game => game.Tap(KavruDriving.DecideButton));
+
+    private static Action<UserData> BestRank(int rank) => player => Array.Fill(player.maxRankList, rank);
 
     /// <summary>From the title to the menu, by a day without sales.</summary>
     public static void ToMenu(GameDriver game)

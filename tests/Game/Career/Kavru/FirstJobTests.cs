@@ -23,6 +23,19 @@ public sealed class FirstJobTests
         Assert.Equal((JobId.PanYa, 0), (game.Player.GetJob(), game.Player.GetJobChangeCount()));
     }
 
+    [Fact]
+    public void KuroyaHasNoShopFrontAndTheOpeningBringsTheTownIn()
+    {
+        using var game = new GameDriver(Saves.NewGame);
+        game.StartDay();
+        Assert.Equal((null, "BG_op(Clone)"), (game.Stage.ShopSsae, game.Stage.BGSsae.Name));
+
+        game.WatchSketch("arrives");
+        game.Await<KavruListScene>();
+        Assert.Equal((null, "BG(Clone)"), (game.Stage.ShopSsae, game.Stage.BGSsae.Name));
+        Assert.True(game.Player.GetIsTutoState(TutoState.Kavru));
+    }
+
     private static void PlayToTheDetails(GameDriver game)
     {
         game.StartDay();

@@ -24,6 +24,13 @@ public sealed class JobChangeTests
         Assert.Single(game.Stage.TubbetAnimeParent.Children, creature => creature.Name.StartsWith("tubbet_job"));
         Assert.True(game.Stage.PlayerTubbetSsae.IsPlaying);
 
+        // Reported once, with the count after the change and the rank before it.
+        Assert.Single(File.ReadLines(game.Platform.Analytics.Path), line => line.Contains("\tchange_job\t"));
+        Assert.Contains(
+            $"\tchange_job\tbefore,PanYa,after,{job}\tcount,1,final_rank,12\t1",
+            File.ReadAllText(game.Platform.Analytics.Path)
+        );
+
         game.Kill();
         Assert.Equal(
             (job, 1, dorayaki),
@@ -35,23 +42,15 @@ public sealed class JobChangeTests
     [Fact]
     public void AfterAStartRankTheNextChangePaysOnlyTheRanksGained()
     {
-        using var game = AtCandidates(KavruScenarios.Veteran + (player => Array.Fill(player.maxRankList, 60)));
-        var job = game.OpenCandidate();
-        game.Tap(DecideButton);
-        game.StepSeconds(0.5);
-        Assert.Equal(
-            [150, 0, -150],
-            game.Await<KavruRankSentakuScene>()
-                .Node.AllBelow<ImgButton>()
-                .Where(button => button.Node.Active)
-                .Select(button => button.Node.Y)
-        );
+        using var game = AtStartRanks(60, out var job, out var offered);
+        Assert.Equal([("Rank1Button", 150), ("Rank25Button", 0), ("Rank50Button", -150)], offered);
         game.Tap("Rank50Button");
         game.FinishJobChange();
 
         var player = game.Player;
         Assert.Equal((50, 60), (player.Rank, player.GetMaxRank(job)));
         Assert.All(player.shouhinLevel, level => Assert.Equal(50, level));
+        Assert.All(player.kyoukaKaisuu, count => Assert.Equal(49, count));
         Assert.All(player.GetZukanBlockFlag(job)![..5], Assert.True);
 
         player.RankUp(7);
@@ -66,6 +65,23 @@ public sealed class JobChangeTests
 
         game.ChangeJob();
         Assert.Equal((3, before + gained), (player.GetJobChangeCount(), player.GetDorayakiNum()));
+    }
+
+    [Fact]
+    public void BelowRank25TheOnlyStartIsRank1AndItsOwnRewardCountsAsPaid()
+    {
+        using var game = AtStartRanks(24, out var job, out var offered);
+        Assert.Equal([("Rank1Button", 0)], offered);
+        game.Tap("Rank1Button");
+        game.FinishJobChange();
+        game.Kill();
+
+        var player = game.Player;
+        Assert.Equal((1, 24), (player.Rank, player.GetMaxRank(job)));
+        // The table pays nothing for rank 1, so the offset is that of rank 1 and 0 alike.
+        Assert.Equal(player.GetRewardDorayakiNumDefine(job, 1), player.GetDorayakiOffset());
+        Assert.All(player.kyoukaKaisuu, count => Assert.Equal(0, count));
+        Assert.DoesNotContain(true, player.GetZukanBlockFlag(job) ?? []);
     }
 
     [Fact]
@@ -218,6 +234,23 @@ public sealed class JobChangeTests
         KavruScenarios.ToMenu(game);
         game.OpenJobChange();
         game.OpenCandidates();
+        return game;
+    }
+
+    /// <summary>At the choice of a start rank for the first candidate, with the same best rank in every job.</summary>
+    private static GameDriver AtStartRanks(int bestRank, out JobId job, out List<(string, float)> offered)
+    {
+        var game = AtCandidates(KavruScenarios.Veteran + (player => Array.Fill(player.maxRankList, bestRank)));
+        job = game.OpenCandidate();
+        game.Tap(DecideButton);
+        game.StepSeconds(0.5);
+        offered =
+        [
+            .. game.Await<KavruRankSentakuScene>()
+                .Node.AllBelow<ImgButton>()
+                .Where(button => button.Node.Active)
+                .Select(button => (button.Node.Name, button.Node.Y)),
+        ];
         return game;
     }
 

@@ -7,9 +7,7 @@ public sealed class EndingTests
     [InlineData(true, "reached")]
     public void AnEndingIsToldUntilItHasBeenSeenToItsEndWhateverEscapeDoes(bool second, string firstScene)
     {
-        using var game = new GameDriver(second ? StoryScenarios.LastCoinToSave : StoryScenarios.LastCoinOwed);
-        StoryScenarios.Earn(game);
-        game.WatchSketch(firstScene);
+        using var game = Watching(second, firstScene);
         game.Back();
         game.Answer("HaiButton");
         game.UntilScene(SystemScene.TitleSceneName);
@@ -28,5 +26,34 @@ public sealed class EndingTests
         game.FinishResult();
         Assert.Null(game.Stage.edTubbetAnime1);
         Assert.Equal((true, second), (game.Player.GetIsPlayedEnding1(), game.Player.GetIsPlayedEnding2()));
+    }
+
+    [Theory]
+    [InlineData(false, "visit")]
+    [InlineData(true, "helpers")]
+    public void OnlyTheSecondEndingKeepsTheShopkeeperOnStageAndTheResultBringsBothBack(bool second, string scene)
+    {
+        using var game = Watching(second, scene);
+        var stage = game.Stage;
+        Assert.Equal(
+            (true, second, false),
+            (stage.edTubbetAnime1!.Active, stage.PlayerTubbetSsae.Active, stage.ModokiSsae.Active)
+        );
+
+        // A job change tonight replaces only the everyday creatures, so the cast of the ending leaves with the result.
+        game.FinishResult();
+        Assert.Equal(
+            (false, true, true),
+            (stage.edTubbetAnime1.Active, stage.PlayerTubbetSsae.Active, stage.ModokiSsae.Active)
+        );
+    }
+
+    /// <summary>A game on the night that the first or the second ending is due, watching one of its scenes.</summary>
+    private static GameDriver Watching(bool second, string scene)
+    {
+        var game = new GameDriver(second ? StoryScenarios.LastCoinToSave : StoryScenarios.LastCoinOwed);
+        StoryScenarios.Earn(game);
+        game.WatchSketch(scene);
+        return game;
     }
 }
