@@ -6,6 +6,7 @@ return new RootCommand("The Tubbet Shop workbench")
     CareerCommand.Create(),
     MonkeyCommand.Create(),
     ShotsCommand.Create(),
+    BreaksCommand.Create(),
     SoundsCommand.Create(),
     KillSavesCommand.Create(),
     KillSavesCommand.CreateVictim(),

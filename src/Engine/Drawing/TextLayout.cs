@@ -52,6 +52,13 @@ public sealed class TextLayout
 
     public IEnumerable<string> Lines => lines.Select(line => text[line]);
 
+    /// <summary>Where the text was broken to fit its width, rather than at a line end of its own.</summary>
+    public IEnumerable<int> WrapPoints =>
+        lines.SkipLast(1).Select(line => line.End.GetOffset(text.Length)).Where(end => text[end] != '\n');
+
+    /// <summary>The text as drawn, without its markup.</summary>
+    public string PlainText => text;
+
     /// <summary>The characters that the font cannot draw.</summary>
     public string MissingGlyphs => string.Concat(text.Where((c, i) => glyphs[i] == 0 && c != '\n'));
 
