@@ -86,10 +86,22 @@ public sealed class DesktopStore(World world, DesktopPlatform platform)
     {
         var receipts = platform.Account.ReadReceipts();
         foreach (var product in products)
+        {
             product.hasReceipt = receipts.Contains(product.Id);
+            if (platform.Preferences.GetString(SpentKey(product)) != "yes")
+                continue;
+            // Granted here while the account folder was out of reach: the receipt is spent, not reported again.
+            if (product.hasReceipt)
+                platform.Account.SetReceipt(product.Id, owned: false);
+            product.hasReceipt = false;
+            Note(SpentKey(product), "no");
+        }
     }
 
     private static string FinishedKey(StoreProduct product) => $"store.finished.{product.Id}";
+
+    /// <summary>Marks a consumable that the game was given but whose receipt could not yet be spent.</summary>
+    private static string SpentKey(StoreProduct product) => $"store.spent.{product.Id}";
 
     private void Offer(StoreProduct product)
     {
@@ -120,10 +132,16 @@ public sealed class DesktopStore(World world, DesktopPlatform platform)
             return;
         if (product.Definition.IsConsumable)
         {
-            TrySetReceipt(product, owned: false);
+            if (!TrySetReceipt(product, owned: false))
+                Note(SpentKey(product), "yes");
             return;
         }
-        platform.Preferences.SetString(FinishedKey(product), "yes");
+        Note(FinishedKey(product), "yes");
+    }
+
+    private void Note(string key, string value)
+    {
+        platform.Preferences.SetString(key, value);
         platform.Preferences.Save();
     }
 
