@@ -26,7 +26,7 @@ public sealed class DebugMenuTests
         game.Tap("DebugBlockKindCut");
         game.Tap("DebugKantanOrderClear");
         game.Tap("ChangeLogEnabled");
-        Assert.True(Log.Enabled && game.Shows("ログ出力:ON") && game.Shows("ブロック3種:ON"));
+        Assert.True(Log.Enabled && Shows(game, "ChangeLogEnabled", true) && Shows(game, "DebugBlockKindCut", true));
 
         game.Back();
         game.Back();
@@ -152,6 +152,9 @@ public sealed class DebugMenuTests
         Assert.Equal($"{new string('b', 100)}\n{new string('a', 1947)}", DebugDisplay.log);
         Assert.Equal("60fps", game.Root.DbgDisp.CommonValues["fps"]);
     }
+
+    private static bool Shows(GameDriver game, string command, bool on) =>
+        game.Shows(DebugMenuManager.SwitchText(command, on));
 
     private static GameDriver OpenMenu(Action<UserData>? save = null)
     {
