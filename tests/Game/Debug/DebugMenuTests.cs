@@ -70,6 +70,22 @@ public sealed class DebugMenuTests
         Assert.True(game.Player.Rz > BigInteger.Pow(10, 307));
     }
 
+    [Fact]
+    public void EscapeClosesAnOpenListBeforeTheMenu()
+    {
+        using var game = OpenMenu();
+        var menu = game.Stage.DbgManager!;
+        game.Tap("JobDrop");
+        game.Back();
+        game.StepSeconds(1);
+        Assert.True(menu.Panel.Active && game.CanReach("Kavru"));
+
+        game.Back();
+        game.Until(() => !menu.Panel.Active);
+        game.OpenDebugMenu();
+        Assert.True(game.CanReach("Kavru"));
+    }
+
     [Theory]
     [InlineData("Keta", "SetRzKeta", "-1", "309")]
     [InlineData("RankInput", "SetRank", "0", "1000")]
