@@ -186,6 +186,14 @@ public sealed class DebugMenuTests
         game.Tap(command);
     }
 
-    private static int KindsThatFallIn(GameDriver game) =>
-        Enumerable.Range(0, 200).Select(_ => game.Stage.PBManager.GetNormalBlockRandom()).Distinct().Count();
+    // Both picks: the one that refills the board and the one that a special block paints with.
+    private static int KindsThatFallIn(GameDriver game)
+    {
+        var board = game.Stage.PBManager;
+        return Enumerable
+            .Range(0, 200)
+            .SelectMany(_ => (int[])[board.GetNormalBlockRandomTegokoro(), board.GetNormalBlockRandom()])
+            .Distinct()
+            .Count();
+    }
 }
