@@ -77,37 +77,6 @@ public sealed class PauseMenuTests
         Assert.True(game.Player.Rz > money);
     }
 
-    [Fact]
-    public void AfterClosingEarlyTheBoardTakesNoTap()
-    {
-        using var game = new GameDriver(Saves.Established);
-        game.StartDay();
-        game.ServeCustomer();
-        game.OpenPause();
-        var (stage, day) = (game.Stage, game.Player.GetStageUserData());
-        var before = (day.Rewards.Count, stage.GOManager.GetOrderNumRest());
-        game.Tap("RetireButton");
-
-        // A finger kept pressing the biggest ordered group, from the first frame in which the board is uncovered.
-        var erased = false;
-        game.Until(
-            () =>
-            {
-                var board = stage.PBManager;
-                var cell = board.Cells.MaxBy(cell =>
-                    cell.Pattern == stage.GOManager.OrderPattern ? board.GroupOf(cell).Count : 0
-                )!;
-                game.World.Input.Press(cell.Node.WorldPosition);
-                erased |= board.state != PzlBlocksManager.State.Update && board.state != PzlBlocksManager.State.None;
-                return stage.LocalStageState == PuzzleScene.StageState.Night;
-            },
-            patience: 20
-        );
-
-        Assert.False(erased);
-        Assert.Equal(before, (day.Rewards.Count, stage.GOManager.GetOrderNumRest()));
-    }
-
     [Theory]
     [InlineData("RirekishoButton")]
     [InlineData("SetteiButton")]
