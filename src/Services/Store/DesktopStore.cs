@@ -3,7 +3,9 @@ namespace TubbetShop.Services;
 /// <summary>A store that charges nothing and keeps its receipts in the account folder.</summary>
 /// <remarks>
 /// A receipt is written before the game hears of the purchase, and is reported again at every start until the game
-/// has finished it on this computer. So neither a crash nor a move to another computer loses a purchase.
+/// has finished it on this computer. So neither a crash nor a move to another computer loses a purchase. A consumable
+/// whose receipt could not be spent after it was granted is noted in the preferences, and spent unreported once the
+/// account folder is within reach again.
 /// </remarks>
 public sealed class DesktopStore(World world, DesktopPlatform platform)
     : IStoreService,
