@@ -79,6 +79,32 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void ABoostGrantedWhileTheNetworkDroppedIsNotGrantedAgainWhenItReturns()
+    {
+        var button = AddButton(Boost);
+        button.PurchaseProduct();
+        game.Tap("StoreBuy");
+        game.Platform.IsNetworkReachable = false;
+        game.StepSeconds(1);
+        Assert.Equal(["bought"], heard);
+
+        game.Platform.IsNetworkReachable = true;
+        game.World.Clock.Skip(TimeSpan.FromHours(1));
+        button.PurchaseProduct();
+        game.StepSeconds(1);
+        Assert.NotNull(game.Platform.Store.Offered);
+        game.Back();
+        game.StepSeconds(1);
+        game.Kill();
+        button = AddButton(Boost);
+        Assert.False(StoreListener.Instance.GetProduct(Boost)!.hasReceipt);
+
+        button.PurchaseProduct();
+        Confirm();
+        Assert.Equal(["bought", "UserCancelled", "bought"], heard);
+    }
+
+    [Fact]
     public void AReceiptThatCannotBeWrittenFailsThePurchase()
     {
         var button = AddButton(Permanent);

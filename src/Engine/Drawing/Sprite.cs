@@ -24,7 +24,7 @@ public abstract class Sprite
         new(this, new Vector2(x, y), new Vector2(scale), rotation);
 
     /// <summary>The sprite's shape in one flat colour.</summary>
-    public Sprite Silhouette(Color color) => new RecolouredSprite(this, color, SKBlendMode.SrcIn);
+    public Sprite Silhouette(Color color) => new RecolouredSprite(this, color);
 
     /// <summary>Draws in units with the pivot at the origin and y down.</summary>
     public abstract void Paint(SKCanvas canvas);

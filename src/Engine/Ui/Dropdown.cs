@@ -14,6 +14,13 @@ public sealed class Dropdown(Label caption, Node popup, Node rows, Func<string, 
 
     public IReadOnlyList<string> Options => options;
 
+    /// <summary>Whether the options are listed.</summary>
+    public bool IsOpen
+    {
+        get => popup.Active;
+        set => popup.Active = value;
+    }
+
     /// <summary>Called whenever the value changes, whoever changed it.</summary>
     public Action<int>? Changed { get; set; }
 
@@ -36,11 +43,11 @@ public sealed class Dropdown(Label caption, Node popup, Node rows, Func<string, 
         options.Clear();
         options.AddRange(texts);
         foreach (var (index, text) in options.Index())
-            rows.Add(buildRow(text)).Attach(new Button(() => (popup.Active, Value) = (false, index)));
+            rows.Add(buildRow(text)).Attach(new Button(() => (IsOpen, Value) = (false, index)));
         Value = value;
     }
 
-    void IPointerHandler.OnPointerClick() => popup.Active = !popup.Active;
+    void IPointerHandler.OnPointerClick() => IsOpen = !IsOpen;
 
-    protected override void OnCreate() => popup.Active = false;
+    protected override void OnCreate() => IsOpen = false;
 }

@@ -3,7 +3,9 @@ namespace TubbetShop.Services;
 /// <summary>A store that charges nothing and keeps its receipts in the account folder.</summary>
 /// <remarks>
 /// A receipt is written before the game hears of the purchase, and is reported again at every start until the game
-/// has finished it on this computer. So neither a crash nor a move to another computer loses a purchase.
+/// has finished it on this computer. So neither a crash nor a move to another computer loses a purchase. A consumable
+/// whose receipt could not be spent after it was granted is noted in the preferences, and spent unreported once the
+/// account folder is within reach again.
 /// </remarks>
 public sealed class DesktopStore(World world, DesktopPlatform platform)
     : IStoreService,
@@ -86,10 +88,22 @@ public sealed class DesktopStore(World world, DesktopPlatform platform)
     {
         var receipts = platform.Account.ReadReceipts();
         foreach (var product in products)
+        {
             product.hasReceipt = receipts.Contains(product.Id);
+            if (platform.Preferences.GetString(SpentKey(product)) != "yes")
+                continue;
+            // Granted here while the account folder was out of reach: the receipt is spent, not reported again.
+            if (product.hasReceipt)
+                platform.Account.SetReceipt(product.Id, owned: false);
+            product.hasReceipt = false;
+            Note(SpentKey(product), "no");
+        }
     }
 
     private static string FinishedKey(StoreProduct product) => $"store.finished.{product.Id}";
+
+    /// <summary>Marks a consumable that the game was given but whose receipt could not yet be spent.</summary>
+    private static string SpentKey(StoreProduct product) => $"store.spent.{product.Id}";
 
     private void Offer(StoreProduct product)
     {
@@ -120,10 +134,16 @@ public sealed class DesktopStore(World world, DesktopPlatform platform)
             return;
         if (product.Definition.IsConsumable)
         {
-            TrySetReceipt(product, owned: false);
+            if (!TrySetReceipt(product, owned: false))
+                Note(SpentKey(product), "yes");
             return;
         }
-        platform.Preferences.SetString(FinishedKey(product), "yes");
+        Note(FinishedKey(product), "yes");
+    }
+
+    private void Note(string key, string value)
+    {
+        platform.Preferences.SetString(key, value);
         platform.Preferences.Save();
     }
 

@@ -26,7 +26,7 @@ public sealed class DebugMenuTests
         game.Tap("DebugBlockKindCut");
         game.Tap("DebugKantanOrderClear");
         game.Tap("ChangeLogEnabled");
-        Assert.True(Log.Enabled && game.Shows("ログ出力:ON") && game.Shows("ブロック3種:ON"));
+        Assert.True(Log.Enabled && Shows(game, "ChangeLogEnabled", true) && Shows(game, "DebugBlockKindCut", true));
 
         game.Back();
         game.Back();
@@ -68,6 +68,22 @@ public sealed class DebugMenuTests
         game.PlayDay();
         game.Restart();
         Assert.True(game.Player.Rz > BigInteger.Pow(10, 307));
+    }
+
+    [Fact]
+    public void EscapeClosesAnOpenListBeforeTheMenu()
+    {
+        using var game = OpenMenu();
+        var menu = game.Stage.DbgManager!;
+        game.Tap("JobDrop");
+        game.Back();
+        game.StepSeconds(1);
+        Assert.True(menu.Panel.Active && game.CanReach("Kavru"));
+
+        game.Back();
+        game.Until(() => !menu.Panel.Active);
+        game.OpenDebugMenu();
+        Assert.True(game.CanReach("Kavru"));
     }
 
     [Theory]
@@ -153,6 +169,9 @@ public sealed class DebugMenuTests
         Assert.Equal("60fps", game.Root.DbgDisp.CommonValues["fps"]);
     }
 
+    private static bool Shows(GameDriver game, string command, bool on) =>
+        game.Shows(DebugMenuManager.SwitchText(command, on));
+
     private static GameDriver OpenMenu(Action<UserData>? save = null)
     {
         var game = new GameDriver(DebugScenarios.Development with { Save = Saves.Established + save });
@@ -167,6 +186,14 @@ public sealed class DebugMenuTests
         game.Tap(command);
     }
 
-    private static int KindsThatFallIn(GameDriver game) =>
-        Enumerable.Range(0, 200).Select(_ => game.Stage.PBManager.GetNormalBlockRandom()).Distinct().Count();
+    // Both picks: the one that refills the board and the one that a special block paints with.
+    private static int KindsThatFallIn(GameDriver game)
+    {
+        var board = game.Stage.PBManager;
+        return Enumerable
+            .Range(0, 200)
+            .SelectMany(_ => (int[])[board.GetNormalBlockRandomTegokoro(), board.GetNormalBlockRandom()])
+            .Distinct()
+            .Count();
+    }
 }

@@ -201,6 +201,37 @@ public sealed class PuzzleSceneTests : IDisposable
         Assert.All(Stage.GuestTubbet, guest => Assert.False(guest.Ssae!.Active));
     }
 
+    // A finger that keeps pressing the biggest group, from the first frame after the shop began to close.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnceTheShopIsClosingTheBoardTakesNoTap(bool early)
+    {
+        game.ServeCustomers(early ? 1 : 4);
+        if (early)
+        {
+            game.OpenPause();
+            game.Tap("RetireButton");
+        }
+        else
+            game.ServeCustomer();
+        var before = (Day.Rewards.Count, Day.SeisansuuSum);
+
+        var (board, erased) = (Stage.PBManager, false);
+        game.Until(
+            () =>
+            {
+                game.World.Input.Press(board.Cells.MaxBy(cell => board.GroupOf(cell).Count)!.Node.WorldPosition);
+                erased |= board.state == PzlBlocksManager.State.Erase;
+                return Stage.LocalStageState == StageState.Night;
+            },
+            patience: 20
+        );
+
+        Assert.False(erased);
+        Assert.Equal(before, (Day.Rewards.Count, Day.SeisansuuSum));
+    }
+
     [Fact]
     public void TheBackKeyPausesTheDayAndAsksBeforeLeaving()
     {

@@ -100,15 +100,22 @@ public sealed partial class Autoplayer(
             game.Step(GlanceFrames);
     }
 
-    private bool Work(PuzzleScene stage, HashSet<string> reach) =>
-        ChooseJob(reach)
-        || Shop(reach)
-        || FollowUp(stage, reach)
-        || RunMenu(stage, reach)
-        || UseSkills(reach)
-        || Close(reach)
-        || PlayBoard(stage)
-        || SkipResult(stage);
+    private bool Work(PuzzleScene stage, HashSet<string> reach)
+    {
+        if (
+            ChooseJob(reach)
+            || Shop(reach)
+            || FollowUp(stage, reach)
+            || RunMenu(stage, reach)
+            || UseSkills(reach)
+            || Close(reach)
+            || PlayBoard(stage)
+        )
+            return true;
+        // A tap that hurries the result on is no move: the player still waits for it.
+        SkipResult(stage);
+        return false;
+    }
 
     private bool AnswerQuestion(HashSet<string> reach) =>
         reach.Contains("HaiButton") && (meansIt ? TapAny(reach, "HaiButton") : TapAny(reach, "IieButton", "HaiButton"));
@@ -144,11 +151,10 @@ public sealed partial class Autoplayer(
         return true;
     }
 
-    private bool SkipResult(PuzzleScene stage)
+    private void SkipResult(PuzzleScene stage)
     {
         if (stage.RMManager is { Node.Active: true, Skippable: true, SkipFlg: false })
             game.TapToSkip();
-        return false;
     }
 
     private bool TapAny(HashSet<string> reach, params string[] names)

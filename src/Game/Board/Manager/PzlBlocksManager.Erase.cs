@@ -26,7 +26,7 @@ public sealed partial class PzlBlocksManager
     public void OnBlockPressed(PzlBlock bl)
     {
         PzlScene.RestartSeriagari();
-        if (state != State.Update)
+        if (!GetIsCanErase())
             return;
         ResetInvokeAnimeCount();
         lssdAll.Clear();

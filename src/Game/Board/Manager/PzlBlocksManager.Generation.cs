@@ -25,9 +25,15 @@ public sealed partial class PzlBlocksManager
     /// <summary>An order has just been filled and another customer is coming.</summary>
     public bool RaitenFlag { get; set; }
 
+    /// <summary>The debug menu lets only red, blue and yellow blocks come.</summary>
+    private bool IsDebugKindCut => DebugFlgChecker.IsDebugMode && PzlScene.DbgManager is { DebugBlockKindCutFlg: true };
+
     /// <summary>The lenient pick, which thins out the rarest colour so that the others form bigger groups.</summary>
     public int GetNormalBlockRandomTegokoro()
     {
+        // The debug switch is for trying out big groups, so it holds for the blocks that fall in as well.
+        if (IsDebugKindCut)
+            return RandomUtil.GetMTRandomInt(DebugKinds);
         var rank = User.GetRankSetting();
         var weights = rank.BlockShutugenDataList;
         listEnabledColours(weights);
@@ -47,7 +53,7 @@ public sealed partial class PzlBlocksManager
     /// <summary>The plain pick among the rank's colours.</summary>
     public int GetNormalBlockRandom()
     {
-        if (DebugFlgChecker.IsDebugMode && PzlScene.DbgManager is { DebugBlockKindCutFlg: true })
+        if (IsDebugKindCut)
             return RandomUtil.GetMTRandomInt(DebugKinds);
         listEnabledColours(User.GetRankSetting().BlockShutugenDataList);
         return pickCandidate() ?? (int)OrderPattern;

@@ -62,7 +62,9 @@ public sealed partial class PzlBlocksManager : LocalMono
 
     public void SetState(State s) => state = s;
 
-    public bool GetIsCanErase() => state == State.Update;
+    /// <summary>Whether the board takes a tap. Once the shop is closing, early or after its last customer, it takes none.</summary>
+    public bool GetIsCanErase() =>
+        state == State.Update && PzlScene.LocalStageState != PuzzleScene.StageState.WaitNight;
 
     /// <summary>Whether a tap on the block would do something, tutorial masks aside.</summary>
     public bool IsPlayable(PzlBlock bl) => isSpecial(bl.Pattern) || (!bl.IsMucin && GroupOf(bl).Count >= SmallestGroup);

@@ -48,9 +48,11 @@ public sealed partial class UserData
     public bool SetTsuginoMokuhyo(int lv)
     {
         var goal = Tables.MokuhyoSettingListProp.GetData(lv);
+        // Past the last goal only the working copy empties: until the result is confirmed, the save keeps what is
+        // still missing to the last goal, so that a night replayed after a quit reaches it, and opens its window, again.
         if (goal == MokuhyoSettingList.NO_DATA)
         {
-            tsuginoMokuhyo = tsuginoMokuhyoTmp = 0;
+            tsuginoMokuhyoTmp = 0;
             return false;
         }
         tsuginoMokuhyoTmp = goal.Value;

@@ -141,10 +141,11 @@ public sealed partial class DebugMenuManager
 
     private void ShowSwitches()
     {
-        DebugButtonLogAvctiveText.Text = $"ログ出力:{OnOff(Log.Enabled)}";
-        DebugButtonBlock3KindText.Text = $"ブロック3種:{OnOff(DebugBlockKindCutFlg)}";
-        DebugButtonKantanOrderClearText.Text = $"簡単オーダークリア:{OnOff(DebugKantanOrderClearFlg)}";
-
-        static string OnOff(bool on) => on ? "ON" : "OFF";
+        DebugButtonLogAvctiveText.Text = SwitchText(nameof(ChangeLogEnabled), Log.Enabled);
+        DebugButtonBlock3KindText.Text = SwitchText(nameof(DebugBlockKindCut), DebugBlockKindCutFlg);
+        DebugButtonKantanOrderClearText.Text = SwitchText(nameof(DebugKantanOrderClear), DebugKantanOrderClearFlg);
     }
+
+    /// <summary>A switch's button reads the state that it is in.</summary>
+    public static string SwitchText(string command, bool on) => Texts.Get($"debug.{command}.{(on ? "on" : "off")}");
 }

@@ -52,7 +52,7 @@ public sealed partial class DebugMenuManager : LocalMono
             return;
         Panel.Active = isSliding = true;
         PzlScene.OnMenuOpened();
-        SystemScene.PushOnPressedAction(CloseDebugMenu);
+        SystemScene.PushOnPressedAction(onBackKey);
         UpdateShikakuDisp();
         Slide(Right, this, LocalXYFlag.X, defaultRightX, rightGoal, MotionType.EaseOut, () => isSliding = false);
     }
@@ -94,4 +94,13 @@ public sealed partial class DebugMenuManager : LocalMono
     }
 
     protected override void onUpdate() => DebugButton.Active = CanOpen;
+
+    // The back key folds an open list first, or the next opening would begin with it.
+    private void onBackKey()
+    {
+        if (Array.Find([JobDrop, ShikakuDrop, ShikakuLvDrop, ShikakuOnOffDrop], drop => drop.IsOpen) is { } open)
+            open.IsOpen = false;
+        else
+            CloseDebugMenu();
+    }
 }

@@ -105,6 +105,33 @@ public sealed class ResultFlowTests : ResultTest
         Assert.Equal(2, Player.mokuhyoLv);
     }
 
+    [Fact]
+    public void TheLastGoalsWindowStillOpensWhenTheGameWasQuitBeforeTheOk()
+    {
+        var last = 0;
+        OpenShop(player =>
+        {
+            last = player.getSystemScene().MokuhyoSettingListProp.Data.Count - 1;
+            Saves.GoalLevel(last)(player);
+        });
+        var goal = (long)Player.tsuginoMokuhyo;
+        Game.JumpToNight(10 * (goal + 7));
+        Game.Await<ResultEffect>();
+        Assert.Equal((last, goal), (Player.mokuhyoLv, (long)Saved().Item1));
+
+        Game.StartDay();
+        Game.JumpToNight(1000);
+        var window = Game.Await<ResultEffect>();
+        Game.Tap("GoalButton");
+        Game.Until(() => Game.Shows(Game.Root.MokuhyoSettingListProp.GetData(last).DialogMsg));
+        Game.Answer();
+        Game.Until(() => !window.IsAlive(), patience: 1);
+        Game.FinishResult();
+
+        Assert.Equal(last + 1, Player.mokuhyoLv);
+        Assert.Null(Game.Find<ResultEffect>());
+    }
+
     [Theory]
     [InlineData("VideoCollect", 0, 27_000)]
     [InlineData("VideoCollect", 10, 29_700)]
