@@ -126,6 +126,7 @@ public sealed partial class PuzzleScene
         RMManager.Node.Active = true;
         RMManager.SetVisible(true);
         RMManager.SetResult();
+        Player.GetStageUserData().RestNorma = 1;
     }
 
     private ClipPlayer showCutIn(Template cutIn)

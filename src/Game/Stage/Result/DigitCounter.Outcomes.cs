@@ -11,9 +11,11 @@ public sealed partial class DigitCounter
     private const int GoalsMessage = 55;
     private const int ToTitleMessage = 99;
     private const float DebtBlinkSeconds = 0.4f;
+    private const int DebtBlinksMax = 101;
     private const float EndingDelaySeconds = 2;
 
     private LocalWaiter? tenmetsuLw;
+    private int tenmetsuLoop;
 
     private static ResultEffect playMokuhyoTasseiEffect(int lv)
     {
@@ -124,6 +126,7 @@ public sealed partial class DigitCounter
     private void outAnimeForEnding()
     {
         returnedFromEnding = true;
+        tenmetsuLoop = 0;
         blinkDebt();
         SysScene.CommonBar.OutAnime(() =>
             WaitHelper.Wait(
@@ -132,6 +135,7 @@ public sealed partial class DigitCounter
                 () =>
                     ResultMenu.ResultOut(() =>
                     {
+                        // The line is out of sight now, whichever way the blink left it.
                         tenmetsuLw?.Cancel();
                         SystemScene.OnPressedBackKey = askToLeaveEnding;
                         if (Player.GetIsPlayedEnding1())
@@ -150,7 +154,8 @@ public sealed partial class DigitCounter
             () =>
             {
                 DebtLine.Digit.Node.Active = !DebtLine.Digit.Node.Active;
-                blinkDebt();
+                if (++tenmetsuLoop < DebtBlinksMax)
+                    blinkDebt();
             }
         );
 }

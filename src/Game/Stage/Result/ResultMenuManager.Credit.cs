@@ -62,16 +62,15 @@ public sealed partial class ResultMenuManager
         Player.AddRirekiCount(RirekiId.MouretsumokeNoKaisuu, day.MouretsuMoke);
         Player.SetRirekiCountIfMax(RirekiId.SaidaiIchinichinoGoukeiSeisansuu, day.SeisansuuSum);
 
-        // After an early closing the list has one more customer, who was never served and does not count.
-        var kareNum = day.KareFlag.Take(day.Rewards.Count).Count(withered => withered);
-        var servedWell = day.Rewards.Count - kareNum;
+        // After an early closing the list has one more customer, who was never served and costs no bonus.
+        var servedWell = day.Rewards.Count - day.KareFlag.Take(day.Rewards.Count).Count(withered => withered);
         OVKFA.SendEvent(
             "stageFinished",
             null,
             [
                 ("guestCount", Player.GetStageGuestCount()),
                 ("jobId", (int)Player.GetJob()),
-                ("kare", kareNum),
+                ("kare", day.KareFlag.Count(withered => withered)),
                 ("gekiha", servedWell),
             ],
             0

@@ -132,6 +132,35 @@ public sealed class ResultFlowTests : ResultTest
         Assert.Null(Game.Find<ResultEffect>());
     }
 
+    // A tenth of the way at a time, with a last step that settles where the count ends.
+    [Theory]
+    [InlineData(1000, 6500, new long[] { 1000, 935, 870, 805, 740, 675, 610, 545, 480, 415, 350 }, 11)]
+    [InlineData(1000, 10_000, new long[] { 1000, 900, 800, 700, 600, 500, 400, 300, 200, 100, 0 }, 10)]
+    [InlineData(7, 70, new long[] { 7, 6, 5, 4, 3, 2, 1, 0 }, 7)]
+    public void TheGoalCountsDownInTenthsOfTheRepayment(long goal, long sales, long[] shown, int rolls)
+    {
+        OpenShop(player => player.tsuginoMokuhyo = goal);
+        var display = Result.DgtCounter.TsuginoMokuhyoDataList[0].Digit;
+        List<long> seen = [];
+        Game.Stepped = () =>
+        {
+            if (display.Node.ActiveInTree && (seen.Count == 0 || seen[^1] != Read(display)))
+                seen.Add(Read(display));
+        };
+        Game.JumpToNight(sales);
+        var heard = SoundLog.Listen();
+
+        Game.Until(() =>
+            Game.CanReach("OKButton") || Game.CanReach("IieButton") || Game.World.Find("GoalButton") is not null
+        );
+
+        Assert.Equal(shown, seen);
+        Assert.Equal(
+            rolls,
+            heard.Effects.TakeWhile(sound => sound != Se.CountLine).Count(sound => sound == Se.DigitRoll)
+        );
+    }
+
     [Theory]
     [InlineData("VideoCollect", 0, 27_000)]
     [InlineData("VideoCollect", 10, 29_700)]

@@ -75,6 +75,7 @@ public sealed class ResultSumsTests : ResultTest
         Assert.True(Result.GoodBonusImg.Active);
         Assert.Equal((4000, 400, 5400), Shown);
         Assert.Equal(Purse + 5400, Player.Rz);
+        Assert.Contains(",kare,1,gekiha,4\t", File.ReadAllText(Game.Platform.Analytics.Path));
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public abstract class ResultTest : IDisposable
     }
 
     /// <summary>Reads the pictures, so that a display left hidden or half revealed is noticed.</summary>
-    private static long Read(ParamDigit display) =>
+    protected static long Read(ParamDigit display) =>
         long.Parse(
             string.Concat(
                 display
