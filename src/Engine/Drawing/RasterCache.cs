@@ -29,7 +29,9 @@ internal sealed class RasterCache : IDisposable
             if (raster.Scale / scale is > 0.97f and < MostShrink && !(best?.Scale <= raster.Scale))
                 best = raster;
         if (best is null)
-            sizes.Add(best = Raster.Of(sprite, scale, gpu));
+            sizes.Add(best = Raster.Of(sprite, scale));
+        if (gpu is not null && !best.IsUploaded)
+            best.Upload(gpu);
         best.LastUsed = frame;
         return best;
     }
@@ -44,6 +46,23 @@ internal sealed class RasterCache : IDisposable
         Sweep(frame - TextLifetime, frame - ArtLifetime);
     }
 
+    /// <summary>
+    /// Paints the pixels that have been asked for but not yet made, on several threads. Each sprite keeps to one
+    /// thread, since its sizes share the sprite's lazily made parts.
+    /// </summary>
+    public void PaintWaiting()
+    {
+        var waiting = rasters.Values.Where(sizes => sizes.Exists(raster => !raster.IsPainted)).ToList();
+        Parallel.ForEach(
+            waiting,
+            sizes =>
+            {
+                foreach (var raster in sizes)
+                    _ = raster.Image;
+            }
+        );
+    }
+
     public void Clear() => Sweep(long.MaxValue, long.MaxValue);
 
     public void Dispose() => Clear();
@@ -56,7 +75,7 @@ internal sealed class RasterCache : IDisposable
             {
                 if (sizes[i].LastUsed >= (sprite is TextSprite ? oldestText : oldestArt))
                     continue;
-                sizes[i].Image.Dispose();
+                sizes[i].Dispose();
                 sizes.RemoveAt(i);
             }
             if (sizes.Count == 0)
