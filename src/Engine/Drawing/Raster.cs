@@ -27,6 +27,9 @@ internal sealed class Raster : IDisposable
 
     public SKSizeI PixelSize => new(Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
 
+    /// <summary>What the pixels take, painted or not.</summary>
+    public long Bytes => 4L * PixelSize.Width * PixelSize.Height;
+
     public bool IsPainted => image is not null;
 
     /// <summary>Whether the pixels have been offered to the GPU, which may have refused them.</summary>

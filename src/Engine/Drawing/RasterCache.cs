@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace TubbetShop.Engine.Drawing;
@@ -10,13 +11,22 @@ internal sealed class RasterCache : IDisposable
     private const int ArtLifetime = 3600;
     private const float LargestSide = 4096;
 
+    /// <summary>
+    /// Past this many bytes of art, what has not been drawn since the last sweep goes before its lifetime is up, the
+    /// longest unseen first. A screen's own art fits well within it; a quick run of screens, each with pictures as
+    /// big as the screen, would otherwise keep them all.
+    /// </summary>
+    private const long ArtBudget = 20L << 20;
+
     /// <summary>Pixels may be shrunk by this much before a smaller set is made.</summary>
     private const float MostShrink = 1.45f;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    private readonly List<(Sprite Sprite, Raster Raster)> unseenArt = [];
     private GRContext? gpu;
     private long frame;
     private long lastSweep;
+    private long artBytes;
 
     public Raster Get(Sprite sprite, float scale)
     {
@@ -29,7 +39,11 @@ internal sealed class RasterCache : IDisposable
             if (raster.Scale / scale is > 0.97f and < MostShrink && !(best?.Scale <= raster.Scale))
                 best = raster;
         if (best is null)
+        {
             sizes.Add(best = Raster.Of(sprite, scale));
+            if (sprite is not TextSprite)
+                artBytes += best.Bytes;
+        }
         if (gpu is not null && !best.IsUploaded)
             best.Upload(gpu);
         best.LastUsed = frame;
@@ -44,6 +58,8 @@ internal sealed class RasterCache : IDisposable
             return;
         lastSweep = frame;
         Sweep(frame - TextLifetime, frame - ArtLifetime);
+        if (artBytes > ArtBudget)
+            TrimArt();
     }
 
     /// <summary>
@@ -67,6 +83,31 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose() => Clear();
 
+    /// <summary>Lets go of the art not drawn since the last sweep, the longest unseen first, until the rest fits.</summary>
+    private void TrimArt()
+    {
+        unseenArt.Clear();
+        foreach (var (sprite, sizes) in rasters)
+        foreach (var raster in sizes)
+            if (sprite is not TextSprite && raster.LastUsed < lastSweep - SweepInterval)
+                unseenArt.Add((sprite, raster));
+        var unseen = CollectionsMarshal.AsSpan(unseenArt);
+        unseen.Sort(static (a, b) => a.Raster.LastUsed.CompareTo(b.Raster.LastUsed));
+
+        foreach (var (sprite, raster) in unseen)
+        {
+            if (artBytes <= ArtBudget)
+                break;
+            artBytes -= raster.Bytes;
+            raster.Dispose();
+            var sizes = rasters[sprite];
+            sizes.Remove(raster);
+            if (sizes.Count == 0)
+                rasters.Remove(sprite);
+        }
+        unseenArt.Clear();
+    }
+
     private void Sweep(long oldestText, long oldestArt)
     {
         foreach (var (sprite, sizes) in rasters)
@@ -75,6 +116,8 @@ internal sealed class RasterCache : IDisposable
             {
                 if (sizes[i].LastUsed >= (sprite is TextSprite ? oldestText : oldestArt))
                     continue;
+                if (sprite is not TextSprite)
+                    artBytes -= sizes[i].Bytes;
                 sizes[i].Dispose();
                 sizes.RemoveAt(i);
             }

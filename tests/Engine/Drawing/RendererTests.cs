@@ -37,6 +37,31 @@ public sealed class RendererTests : WorldTest
         Assert.Equal(expected.Bytes, actual.Bytes);
     }
 
+    [Fact]
+    public void ArtPastTheBudgetGoesLongestUnseenFirst()
+    {
+        // Nine pictures as big as the screen take 25 MB, five more than the cache keeps of art gone from view, and
+        // each of them almost 3: the two seen longest ago go.
+        var swatches = Enumerable.Range(0, 9).Select(_ => new Swatch(SKColors.Red, Screen.Size)).ToArray();
+        var pictures = swatches.Select(swatch => World.Root.Add(new Picture(swatch) { Active = false })).ToArray();
+        using var renderer = new Renderer();
+        foreach (var picture in pictures)
+        {
+            picture.Active = true;
+            Step();
+            renderer.Capture(World).Dispose();
+            picture.Active = false;
+        }
+        Step(200);
+        renderer.Capture(World).Dispose();
+
+        foreach (var picture in pictures)
+            picture.Active = true;
+        Step();
+        renderer.Capture(World).Dispose();
+        Assert.Equal([2, 2, 1, 1, 1, 1, 1, 1, 1], swatches.Select(swatch => swatch.Paints));
+    }
+
     private SKBitmap Pixels(Renderer renderer)
     {
         using var image = renderer.Capture(World);
@@ -44,13 +69,13 @@ public sealed class RendererTests : WorldTest
     }
 
     /// <summary>A square in one colour with a dark rim, which counts how often it is painted.</summary>
-    private sealed class Swatch(SKColor color) : Sprite
+    private sealed class Swatch(SKColor color, Vector2 size = default) : Sprite
     {
         private int paints;
 
         public int Paints => paints;
 
-        public override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(40));
+        public override Rect Bounds => Rect.Around(Vector2.Zero, size == default ? new Vector2(40) : size);
 
         public override void Paint(SKCanvas canvas)
         {
