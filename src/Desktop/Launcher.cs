@@ -59,16 +59,40 @@ public static class Launcher
         using var onlyCopy = new DataFolderLock(dataDirectory);
         // Opening the window takes about as long as booting the game, so the two go side by side.
         Task.Run(() => Parse([GameWindow.Icon]));
-        var booting = Task.Run(() => Boot(dataDirectory, testScene, errors, time));
-        using var window = new GameWindow();
-        window.WarmUp();
+        var opened = new TaskCompletionSource<GameWindow>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var booting = Task.Run(() => Boot(dataDirectory, testScene, errors, time, opened.Task));
+        using var window = Open(opened);
         var world = booting.GetAwaiter().GetResult();
         world.MakeCurrent();
         Task.Run(() => Parse(Assets.List("art/board", "*.svg").SelectMany(path => Assets.Sheet(path).Sprites.Values)));
         new GameLoop(world, window, time) { FrameDrawn = frameDrawn }.Run();
     }
 
-    private static World Boot(string dataDirectory, string? testScene, ErrorLog errors, TimeProvider time)
+    private static GameWindow Open(TaskCompletionSource<GameWindow> opened)
+    {
+        GameWindow? window = null;
+        try
+        {
+            window = new GameWindow();
+            window.WarmUp();
+            opened.SetResult(window);
+            return window;
+        }
+        catch (Exception error)
+        {
+            opened.SetException(error);
+            window?.Dispose();
+            throw;
+        }
+    }
+
+    private static World Boot(
+        string dataDirectory,
+        string? testScene,
+        ErrorLog errors,
+        TimeProvider time,
+        Task<GameWindow> window
+    )
     {
         var fonts = Task.Run(RequireFonts);
         var now = time.GetUtcNow().UtcDateTime;
@@ -93,9 +117,8 @@ public static class Launcher
             world.Step();
         Housekeeper.Install(world);
 
-        // A thumbnail has the title's drawings parsed and its fonts opened before the window asks for them.
-        using var renderer = new Renderer();
-        renderer.Capture(world, scale: 0.1f).Dispose();
+        // The title's pictures are painted while the window is still hidden, several at a time.
+        window.GetAwaiter().GetResult().Prepare(world);
         return world;
     }
 

@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly NativeWindow window;
     private readonly Renderer renderer = new();
     private Script? titledIn;
+    private SKRect firstViewport;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow()
@@ -62,7 +63,14 @@ public sealed unsafe class GameWindow : IDisposable
         sample.Root.Add(new Picture(Icon) { Rotation = 10, Alpha = 0.5f });
         sample.Root.Add(new Dimmer(Palette.Night) { Alpha = 0.5f });
         Paint(sample);
+        firstViewport = new Letterbox(window.PixelSize).Viewport;
     }
+
+    /// <summary>
+    /// Paints the pictures of a world's next frame ahead, several at a time, so that the frame is quick to show. Any
+    /// thread may do this after <see cref="WarmUp"/>, while nothing else draws in the window.
+    /// </summary>
+    public void Prepare(World world) => renderer.Prepare(world, firstViewport);
 
     /// <summary>Converts a pointer position, which SDL gives in points rather than pixels.</summary>
     public Vector2 ToWorld(float x, float y) =>

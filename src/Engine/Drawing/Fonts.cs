@@ -25,8 +25,14 @@ public static class Fonts
     public static SKTypeface Find(Script script) =>
         TryFind(script) ?? throw new InvalidOperationException($"The font {Families(script)[0]} is not installed.");
 
+    // A face that answers to the family asked for is taken as it is: counting its glyphs would load its tables,
+    // megabytes a face, for scripts that may never be shown. Only a stand-in under another name is looked into.
     private static SKTypeface? Match(Script script) =>
         Families(script)
-            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
-            .FirstOrDefault(face => face?.GlyphCount > 0);
+            .Select(family => (Family: family, Face: SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)))
+            .FirstOrDefault(match =>
+                match.Face is { } face
+                && (face.FamilyName.Equals(match.Family, StringComparison.OrdinalIgnoreCase) || face.GlyphCount > 0)
+            )
+            .Face;
 }

@@ -22,10 +22,15 @@ public sealed class Painter : IDisposable
 
     internal RasterCache Rasters { get; } = new();
 
+    /// <summary>While set, sprites are only asked for, and their pixels are left to be painted later.</summary>
+    internal bool IsPlanning { get; set; }
+
     /// <summary>Draws a sprite with its pivot at <paramref name="origin"/>.</summary>
     public void DrawSprite(Sprite sprite, Vector2 origin, Vector2 scale)
     {
         var raster = Rasters.Get(sprite, rasterScale * Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y)));
+        if (IsPlanning)
+            return;
         var placed = matrix.PreConcat(SKMatrix.CreateScaleTranslation(scale.X, scale.Y, origin.X, -origin.Y));
         if (sprite is TextSprite && placed.SkewX == 0 && Math.Abs(placed.ScaleX / raster.Scale - 1) < 0.001f)
             (placed.TransX, placed.TransY) = (MathF.Round(placed.TransX), MathF.Round(placed.TransY));
@@ -38,8 +43,10 @@ public sealed class Painter : IDisposable
     public void DrawSliced(Sprite sprite, Rect area, float border)
     {
         var raster = Rasters.Get(sprite, rasterScale);
+        if (IsPlanning)
+            return;
         var inset = (int)MathF.Ceiling(border * raster.Scale);
-        var middle = new SKRectI(inset, inset, raster.Image.Width - inset, raster.Image.Height - inset);
+        var middle = new SKRectI(inset, inset, raster.PixelSize.Width - inset, raster.PixelSize.Height - inset);
         var pixels = new Rect(area.Min * raster.Scale, area.Max * raster.Scale);
         Canvas.Scale(1 / raster.Scale);
         Canvas.DrawImageNinePatch(raster.Image, middle, pixels.ToSkia(), SKFilterMode.Linear, imagePaint);

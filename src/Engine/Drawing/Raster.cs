@@ -2,40 +2,71 @@ using SkiaSharp;
 
 namespace TubbetShop.Engine.Drawing;
 
-/// <summary>A sprite's pixels at one scale; <paramref name="area"/> is what they cover, in units with y down.</summary>
-internal sealed class Raster(SKImage image, SKRect area, float scale)
+/// <summary>
+/// A sprite's pixels at one scale, painted when first asked for; <see cref="Area"/> is what they cover, in units with
+/// y down.
+/// </summary>
+internal sealed class Raster : IDisposable
 {
-    public SKImage Image => image;
-    public SKRect Area => area;
+    private readonly Sprite sprite;
+    private readonly SKRectI pixels;
+    private SKImage? image;
+
+    private Raster(Sprite sprite, SKRectI pixels, float scale)
+    {
+        (this.sprite, this.pixels, Scale) = (sprite, pixels, scale);
+        Area = SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(pixels);
+    }
+
+    public SKImage Image => image ??= Paint();
+
+    public SKRect Area { get; }
 
     /// <summary>Pixels to the unit.</summary>
-    public float Scale => scale;
+    public float Scale { get; }
+
+    public SKSizeI PixelSize => new(Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
+
+    /// <summary>What the pixels take, painted or not.</summary>
+    public long Bytes => 4L * PixelSize.Width * PixelSize.Height;
+
+    public bool IsPainted => image is not null;
+
+    /// <summary>Whether the pixels have been offered to the GPU, which may have refused them.</summary>
+    public bool IsUploaded { get; private set; }
 
     public long LastUsed { get; set; }
 
-    public static Raster Of(Sprite sprite, float scale, GRContext? gpu)
+    public static Raster Of(Sprite sprite, float scale)
     {
         // Whole pixels on each side of the pivot, so a sprite on a pixel boundary is drawn pixel for pixel.
         var bounds = sprite.Bounds.ToSkia();
-        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
-        var info = new SKImageInfo(Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-        surface.Canvas.Scale(scale);
-        sprite.Paint(surface.Canvas);
         return new Raster(
-            Upload(surface.Snapshot(), gpu),
-            SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(pixels),
+            sprite,
+            SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true),
             scale
         );
     }
 
+    /// <summary>Moves the pixels into the GPU's memory, painting them first if need be.</summary>
     // Left to itself Skia would keep the pixels twice, and its copy long after the sprite has gone.
-    private static SKImage Upload(SKImage pixels, GRContext? gpu)
+    public void Upload(GRContext gpu)
     {
-        if (gpu is null || pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
-            return pixels;
-        pixels.Dispose();
-        return texture;
+        IsUploaded = true;
+        if (Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+            return;
+        image?.Dispose();
+        image = texture;
+    }
+
+    public void Dispose() => image?.Dispose();
+
+    private SKImage Paint()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(PixelSize.Width, PixelSize.Height));
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+        surface.Canvas.Scale(Scale);
+        sprite.Paint(surface.Canvas);
+        return surface.Snapshot();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace TubbetShop.Engine.Drawing;
@@ -10,13 +11,22 @@ internal sealed class RasterCache : IDisposable
     private const int ArtLifetime = 3600;
     private const float LargestSide = 4096;
 
+    /// <summary>
+    /// Past this many bytes of art, what has not been drawn since the last sweep goes before its lifetime is up, the
+    /// longest unseen first. A screen's own art fits well within it; a quick run of screens, each with pictures as
+    /// big as the screen, would otherwise keep them all.
+    /// </summary>
+    private const long ArtBudget = 20L << 20;
+
     /// <summary>Pixels may be shrunk by this much before a smaller set is made.</summary>
     private const float MostShrink = 1.45f;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    private readonly List<(Sprite Sprite, Raster Raster)> unseenArt = [];
     private GRContext? gpu;
     private long frame;
     private long lastSweep;
+    private long artBytes;
 
     public Raster Get(Sprite sprite, float scale)
     {
@@ -29,7 +39,13 @@ internal sealed class RasterCache : IDisposable
             if (raster.Scale / scale is > 0.97f and < MostShrink && !(best?.Scale <= raster.Scale))
                 best = raster;
         if (best is null)
-            sizes.Add(best = Raster.Of(sprite, scale, gpu));
+        {
+            sizes.Add(best = Raster.Of(sprite, scale));
+            if (sprite is not TextSprite)
+                artBytes += best.Bytes;
+        }
+        if (gpu is not null && !best.IsUploaded)
+            best.Upload(gpu);
         best.LastUsed = frame;
         return best;
     }
@@ -42,11 +58,55 @@ internal sealed class RasterCache : IDisposable
             return;
         lastSweep = frame;
         Sweep(frame - TextLifetime, frame - ArtLifetime);
+        if (artBytes > ArtBudget)
+            TrimArt();
+    }
+
+    /// <summary>
+    /// Paints the pixels that have been asked for but not yet made, on several threads. Each sprite keeps to one
+    /// thread, since its sizes share the sprite's lazily made parts.
+    /// </summary>
+    public void PaintWaiting()
+    {
+        var waiting = rasters.Values.Where(sizes => sizes.Exists(raster => !raster.IsPainted)).ToList();
+        Parallel.ForEach(
+            waiting,
+            sizes =>
+            {
+                foreach (var raster in sizes)
+                    _ = raster.Image;
+            }
+        );
     }
 
     public void Clear() => Sweep(long.MaxValue, long.MaxValue);
 
     public void Dispose() => Clear();
+
+    /// <summary>Lets go of the art not drawn since the last sweep, the longest unseen first, until the rest fits.</summary>
+    private void TrimArt()
+    {
+        unseenArt.Clear();
+        foreach (var (sprite, sizes) in rasters)
+        foreach (var raster in sizes)
+            if (sprite is not TextSprite && raster.LastUsed < lastSweep - SweepInterval)
+                unseenArt.Add((sprite, raster));
+        var unseen = CollectionsMarshal.AsSpan(unseenArt);
+        unseen.Sort(static (a, b) => a.Raster.LastUsed.CompareTo(b.Raster.LastUsed));
+
+        foreach (var (sprite, raster) in unseen)
+        {
+            if (artBytes <= ArtBudget)
+                break;
+            artBytes -= raster.Bytes;
+            raster.Dispose();
+            var sizes = rasters[sprite];
+            sizes.Remove(raster);
+            if (sizes.Count == 0)
+                rasters.Remove(sprite);
+        }
+        unseenArt.Clear();
+    }
 
     private void Sweep(long oldestText, long oldestArt)
     {
@@ -56,7 +116,9 @@ internal sealed class RasterCache : IDisposable
             {
                 if (sizes[i].LastUsed >= (sprite is TextSprite ? oldestText : oldestArt))
                     continue;
-                sizes[i].Image.Dispose();
+                if (sprite is not TextSprite)
+                    artBytes -= sizes[i].Bytes;
+                sizes[i].Dispose();
                 sizes.RemoveAt(i);
             }
             if (sizes.Count == 0)

@@ -44,6 +44,25 @@ public sealed partial class Renderer : IDisposable
         canvas.RestoreToCount(outside);
     }
 
+    /// <summary>
+    /// Paints the pixels of all that the screen shows, several sprites at a time, so that the next <see cref="Draw(World,
+    /// SKCanvas, SKRect)"/> into the same viewport only has to put them up. It draws nothing.
+    /// </summary>
+    public void Prepare(World world, SKRect viewport)
+    {
+        using var nowhere = new SKNoDrawCanvas((int)MathF.Ceiling(viewport.Right), (int)MathF.Ceiling(viewport.Bottom));
+        painter.IsPlanning = true;
+        try
+        {
+            Draw(world, nowhere, viewport);
+        }
+        finally
+        {
+            painter.IsPlanning = false;
+        }
+        painter.Rasters.PaintWaiting();
+    }
+
     /// <summary>Draws the screen into a new picture.</summary>
     public SKImage Capture(World world, float scale = 1)
     {
@@ -55,9 +74,9 @@ public sealed partial class Renderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    private static void RunCommands(Camera? camera, SKCanvas canvas, SKRect viewport)
+    private void RunCommands(Camera? camera, SKCanvas canvas, SKRect viewport)
     {
-        for (var i = 0; i < camera?.CommandLists.Count; i++)
+        for (var i = 0; i < camera?.CommandLists.Count && !painter.IsPlanning; i++)
             camera.CommandLists[i].Run(canvas, viewport);
     }
 

@@ -3,12 +3,13 @@ using Svg.Skia;
 
 namespace TubbetShop.Engine.Resources;
 
-/// <summary>A symbol of an SVG file. Its drawing is not parsed until it is first painted.</summary>
+/// <summary>
+/// A symbol of an SVG file. Its drawing is not parsed until it is first painted, once, however many threads ask;
+/// different symbols may be parsed side by side.
+/// </summary>
 internal sealed class SvgSprite(string name, Rect bounds, Func<string> document) : Sprite
 {
-    private static readonly Lock Parser = new();
-
-    private SKPicture? picture;
+    private readonly Lazy<SKPicture> picture = new(() => Parse(name, document));
 
     public override string Name => name;
 
@@ -16,16 +17,14 @@ internal sealed class SvgSprite(string name, Rect bounds, Func<string> document)
 
     public override void Paint(SKCanvas canvas)
     {
-        lock (Parser)
-            picture ??= Parse();
         canvas.Save();
         canvas.ClipRect(bounds.ToSkia());
-        canvas.DrawPicture(picture, bounds.Min.X, -bounds.Max.Y);
+        canvas.DrawPicture(picture.Value, bounds.Min.X, -bounds.Max.Y);
         canvas.Restore();
     }
 
     // Recorded again, so that the parser's object model can be let go.
-    private SKPicture Parse()
+    private static SKPicture Parse(string name, Func<string> document)
     {
         using var svg = new SKSvg();
         var parsed = svg.FromSvg(document()) ?? throw new InvalidDataException($"The drawing \"{name}\" is broken.");
