@@ -21,11 +21,13 @@ internal static class BreakCosts
     private const float AfterParticle = 10;
     private const float BeforeBracket = 4;
     private const float AfterList = 6;
+    private const float InNumberList = 30;
     private const float InCompound = 15;
     private const float BetweenScripts = 10;
     private const float InKanaWord = 30;
     private const float Okurigana = 40;
     private const float BeforeParticle = 50;
+    private const float InKatakanaWord = 55;
     private const float SplitsKana = 60;
     private const float InQuote = 20;
     private const float Never = float.PositiveInfinity;
@@ -64,7 +66,7 @@ internal static class BreakCosts
         if (Opening.Contains(after))
             return BeforeBracket;
         if (before == '・')
-            return AfterList;
+            return i >= 2 && IsDigit(text[i - 2]) && IsDigit(after) ? InNumberList : AfterList;
 
         var politeNext = after is 'お' or 'ご' && i + 1 < text.Length && IsIdeograph(text[i + 1]);
         if (after == 'ん')
@@ -79,7 +81,7 @@ internal static class BreakCosts
                 : IsOkurigana(text, i) ? Okurigana
                 : Phrase;
         if (IsKatakana(before) && IsKatakana(after))
-            return InKanaWord;
+            return InKatakanaWord;
         // The Chinese 的 ends a phrase as a particle does.
         if (IsIdeograph(before) && IsIdeograph(after))
             return before == '的' ? Phrase : InCompound;

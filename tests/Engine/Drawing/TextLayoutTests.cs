@@ -28,6 +28,11 @@ public sealed class TextLayoutTests
     [InlineData("借金返済の第一歩は、小さなパン屋から。", 13, "借金返済の第一歩は、/小さなパン屋から。")]
     [InlineData("動かないのが得意。たまに根が生える。", 14, "動かないのが得意。/たまに根が生える。")]
     [InlineData("めずらしいお客さんからの売上+15%。", 14, "めずらしいお客さんからの/売上+15%。")]
+    [InlineData(
+        "最初からある職業に、到達済みのランク25・50・75から戻れる。",
+        18,
+        "最初からある職業に、到達済みの/ランク25・50・75から戻れる。"
+    )]
     public void JapaneseBreaksBetweenPhrases(string text, int ems, string lines) =>
         Assert.Equal(lines, Broken(text, Script.Japanese, ems));
 
