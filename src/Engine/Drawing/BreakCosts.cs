@@ -78,7 +78,7 @@ internal static class BreakCosts
                 : InKanaWord;
         if (IsHiragana(before))
             return before is 'お' or 'ご' ? SplitsKana
-                : IsOkurigana(text, i) ? Okurigana
+                : IsOkurigana(text, i) || IsDemonstrative(text, i) ? Okurigana
                 : Phrase;
         if (IsKatakana(before) && IsKatakana(after))
             return InKatakanaWord;
@@ -91,6 +91,13 @@ internal static class BreakCosts
     /// <summary>A lone hiragana between two kanji that is no particle belongs to a compound, as in 持ち方.</summary>
     private static bool IsOkurigana(string text, int i) =>
         i >= 2 && IsIdeograph(text[i - 2]) && IsIdeograph(text[i]) && !Particles.Contains(text[i - 1]);
+
+    /// <summary>この, その, あの and どの belong with the word that follows them.</summary>
+    private static bool IsDemonstrative(string text, int i) =>
+        i >= 2
+        && text[i - 1] == 'の'
+        && text[i - 2] is 'こ' or 'そ' or 'あ' or 'ど'
+        && (i < 3 || !IsHiragana(text[i - 3]) || Particles.Contains(text[i - 3]));
 
     private static bool IsHiragana(char c) => c is >= 'ぁ' and <= 'ゖ';
 

@@ -33,6 +33,11 @@ public sealed class TextLayoutTests
         18,
         "最初からある職業に、到達済みの/ランク25・50・75から戻れる。"
     )]
+    [InlineData(
+        "セーブデータとプレイの記録はこのパソコンに保存される。",
+        16,
+        "セーブデータとプレイの/記録はこのパソコンに保存される。"
+    )]
     public void JapaneseBreaksBetweenPhrases(string text, int ems, string lines) =>
         Assert.Equal(lines, Broken(text, Script.Japanese, ems));
 
