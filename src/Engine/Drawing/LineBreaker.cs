@@ -13,18 +13,38 @@ internal static class LineBreaker
     private const float ShortTail = 0.3f;
     private const float ShortTailCost = 30;
 
-    public static List<Range> Break(string text, ReadOnlySpan<float> advances, float width)
+    /// <summary>A break that costs this much or more is worth a line of its own, where the box has room for one.</summary>
+    private const float PoorBreak = 30;
+    private const float ExtraLineCost = 10;
+
+    /// <summary>Breaks the text in as few lines as reads well, and in more, up to <paramref name="room"/>, to mend a poor break.</summary>
+    public static List<Range> Break(string text, ReadOnlySpan<float> advances, float width, int room = 0)
     {
         var costs = BreakCosts.Of(text);
         var ends = new float[text.Length + 1];
         for (var i = 0; i < text.Length; i++)
             ends[i + 1] = ends[i] + advances[i];
 
+        var tight = BreakAll(text, ends, costs, width, null);
+        if (
+            tight.Count >= room
+            || !tight
+                .SkipLast(1)
+                .Select(line => line.End.Value)
+                .Any(end => text[end] != '\n' && costs[end] >= PoorBreak)
+        )
+            return tight;
+        var roomy = BreakAll(text, ends, costs, width, ExtraLineCost);
+        return roomy.Count <= room ? roomy : tight;
+    }
+
+    private static List<Range> BreakAll(string text, float[] ends, float[] costs, float width, float? lineCost)
+    {
         List<Range> lines = [];
         for (var start = 0; ; )
         {
             var end = text.IndexOf('\n', start);
-            BreakParagraph(start, end < 0 ? text.Length : end, ends, costs, text, width, lines);
+            BreakParagraph(start, end < 0 ? text.Length : end, ends, costs, text, width, lineCost, lines);
             if (end < 0)
                 return lines;
             start = end + 1;
@@ -38,6 +58,7 @@ internal static class LineBreaker
         float[] costs,
         string text,
         float width,
+        float? lineCost,
         List<Range> lines
     )
     {
@@ -66,7 +87,7 @@ internal static class LineBreaker
                 {
                     var tail = Math.Max(0, ShortTail - fill) / ShortTail * ShortTailCost;
                     var whole = sofar.Add(0, tail);
-                    if (bestEnd is not { } known || whole.CompareTo(known) < 0)
+                    if (bestEnd is not { } known || whole.CompareTo(known, lineCost) < 0)
                         (bestEnd, lastFrom) = (whole, a);
                 }
                 else
@@ -75,7 +96,7 @@ internal static class LineBreaker
                     var next = float.IsPositiveInfinity(cost)
                         ? sofar.Add(1, SlackCost * Square(1 - fill))
                         : sofar.Add(0, cost + SlackCost * Square(1 - fill));
-                    if (best[b - first] is not { } known || next.CompareTo(known) < 0)
+                    if (best[b - first] is not { } known || next.CompareTo(known, lineCost) < 0)
                         (best[b - first], from[b - first]) = (next, a);
                 }
             }
@@ -95,13 +116,17 @@ internal static class LineBreaker
 
     private static float Square(float x) => x * x;
 
-    /// <summary>Breaks inside words first, then lines, then the cost of where the breaks fall.</summary>
-    private readonly record struct Score(int InWord, int Lines, float Cost) : IComparable<Score>
+    /// <summary>
+    /// Breaks inside words first, then lines, then the cost of where the breaks fall; or, given a cost for each line,
+    /// breaks inside words and then the cost of the lines and the breaks together.
+    /// </summary>
+    private readonly record struct Score(int InWord, int Lines, float Cost)
     {
         public Score Add(int inWord, float cost) => new(InWord + inWord, Lines + 1, Cost + cost);
 
-        public int CompareTo(Score other) =>
+        public int CompareTo(Score other, float? lineCost) =>
             InWord != other.InWord ? InWord.CompareTo(other.InWord)
+            : lineCost is { } each ? (Cost + each * Lines).CompareTo(other.Cost + each * other.Lines)
             : Lines != other.Lines ? Lines.CompareTo(other.Lines)
             : Cost.CompareTo(other.Cost);
     }

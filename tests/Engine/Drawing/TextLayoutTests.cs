@@ -49,6 +49,22 @@ public sealed class TextLayoutTests
     public void ChineseBreaksBetweenIdeographs(string text, int ems, string lines) =>
         Assert.Equal(lines, Broken(text, Script.SimplifiedChinese, ems));
 
+    [Theory]
+    [InlineData(2, "売上+3%。職業が「不動産/屋」なら、生産数も+15%。")]
+    [InlineData(3, "売上+3%。職業が/「不動産屋」なら、/生産数も+15%。")]
+    public void ABoxWithRoomTakesALineRatherThanBreakAWord(int room, string lines)
+    {
+        var height = Style.Size * (1 + (room - 1) * Style.LineHeight) + 1;
+        var layout = new TextLayout(
+            "売上+3%。職業が「不動産屋」なら、生産数も+15%。",
+            Style,
+            Script.Japanese,
+            new(14 * 18 + 1, height)
+        );
+
+        Assert.Equal((18, lines), (layout.FontSize, string.Join('/', layout.Lines)));
+    }
+
     /// <summary>The lines of a text in a box so many ideographs wide.</summary>
     private static string Broken(string text, Script script, int ems) =>
         string.Join('/', new TextLayout(text, Style, script, new Vector2(ems * 18 + 1, 0)).Lines);
