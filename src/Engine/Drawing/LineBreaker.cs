@@ -1,64 +1,133 @@
 namespace TubbetShop.Engine.Drawing;
 
-/// <summary>Breaks Japanese and Chinese text into lines.</summary>
+/// <summary>
+/// Breaks Japanese and Chinese text into lines. Each paragraph is broken as a whole: first with as few breaks inside
+/// words as can be, then in as few lines, and then where it reads best, by <see cref="BreakCosts"/>.
+/// </summary>
 internal static class LineBreaker
 {
-    private const string NeverFirst =
-        "、。，．・：；？！ー〜～…‥」』）】〉》〕”’々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ％♪,.!?:;)]%";
-    private const string NeverLast = "「『（【〈《〔“‘([+×";
-    private const string ClauseEnds = "、。，！？：；";
+    /// <summary>What a line costs for the room it leaves empty, times the square of the part of the width left.</summary>
+    private const float SlackCost = 40;
 
-    /// <summary>A line may end this much short of the width to end with its clause, or failing that with a phrase.</summary>
-    private const float ClauseSlack = 0.3f;
+    /// <summary>What a last line costs for being shorter than this part of the width, at most.</summary>
+    private const float ShortTail = 0.3f;
+    private const float ShortTailCost = 30;
 
-    public static List<Range> Break(string text, ReadOnlySpan<float> advances, float width)
+    /// <summary>A break that costs this much or more is worth a line of its own, where the box has room for one.</summary>
+    private const float PoorBreak = 30;
+    private const float ExtraLineCost = 10;
+
+    /// <summary>Breaks the text in as few lines as reads well, and in more, up to <paramref name="room"/>, to mend a poor break.</summary>
+    public static List<Range> Break(string text, ReadOnlySpan<float> advances, float width, int room = 0)
+    {
+        var costs = BreakCosts.Of(text);
+        var ends = new float[text.Length + 1];
+        for (var i = 0; i < text.Length; i++)
+            ends[i + 1] = ends[i] + advances[i];
+
+        var tight = BreakAll(text, ends, costs, width, null);
+        if (
+            tight.Count >= room
+            || !tight
+                .SkipLast(1)
+                .Select(line => line.End.Value)
+                .Any(end => text[end] != '\n' && costs[end] >= PoorBreak)
+        )
+            return tight;
+        var roomy = BreakAll(text, ends, costs, width, ExtraLineCost);
+        return roomy.Count <= room ? roomy : tight;
+    }
+
+    private static List<Range> BreakAll(string text, float[] ends, float[] costs, float width, float? lineCost)
     {
         List<Range> lines = [];
-        for (var start = 0; start <= text.Length; )
+        for (var start = 0; ; )
         {
-            var end = FindEnd(text, advances, start, width);
-            lines.Add(start..end);
-            start = end == text.Length || text[end] is '\n' or ' ' ? end + 1 : end;
+            var end = text.IndexOf('\n', start);
+            BreakParagraph(start, end < 0 ? text.Length : end, ends, costs, text, width, lineCost, lines);
+            if (end < 0)
+                return lines;
+            start = end + 1;
         }
-        return lines;
     }
 
-    private static int FindEnd(string text, ReadOnlySpan<float> advances, int start, float width)
+    private static void BreakParagraph(
+        int first,
+        int last,
+        float[] ends,
+        float[] costs,
+        string text,
+        float width,
+        float? lineCost,
+        List<Range> lines
+    )
     {
-        var (used, lastBreak, lastPhrase, lastClause) = (0f, start, start, start);
-        for (var i = start; i < text.Length; i++)
+        if (float.IsInfinity(width) || ends[last] - ends[first] <= width)
         {
-            if (text[i] == '\n')
-                return i;
-            if (i > start && CanBreak(text[i - 1], text[i]))
-            {
-                lastBreak = i;
-                var fullEnough = used >= width * (1 - ClauseSlack);
-                if (fullEnough && ClauseEnds.Contains(text[i - 1]))
-                    lastClause = i;
-                else if (fullEnough && EndsPhrase(text[i - 1], text[i]))
-                    lastPhrase = i;
-            }
-            used += advances[i];
-            if (used > width && i > start)
-                return lastClause > start ? lastClause
-                    : lastPhrase > start ? lastPhrase
-                    : lastBreak > start ? lastBreak
-                    : i;
+            lines.Add(first..last);
+            return;
         }
-        return text.Length;
+
+        // best[b] is the cheapest way to set the paragraph up to a break at b; from[b] is the break before it.
+        var count = last - first + 1;
+        var best = new Score?[count];
+        var from = new int[count];
+        best[0] = default(Score);
+        Score? bestEnd = null;
+        var lastFrom = first;
+        for (var a = first; a < last; a++)
+        {
+            if (best[a - first] is not { } sofar)
+                continue;
+            var start = a > first && text[a] == ' ' ? a + 1 : a;
+            for (var b = start + 1; b <= last && (ends[b] - ends[start] <= width || b == start + 1); b++)
+            {
+                var fill = (ends[b] - ends[start]) / width;
+                if (b == last)
+                {
+                    var tail = Math.Max(0, ShortTail - fill) / ShortTail * ShortTailCost;
+                    var whole = sofar.Add(0, tail);
+                    if (bestEnd is not { } known || whole.CompareTo(known, lineCost) < 0)
+                        (bestEnd, lastFrom) = (whole, a);
+                }
+                else
+                {
+                    var cost = costs[b];
+                    var next = float.IsPositiveInfinity(cost)
+                        ? sofar.Add(1, SlackCost * Square(1 - fill))
+                        : sofar.Add(0, cost + SlackCost * Square(1 - fill));
+                    if (best[b - first] is not { } known || next.CompareTo(known, lineCost) < 0)
+                        (best[b - first], from[b - first]) = (next, a);
+                }
+            }
+        }
+
+        var at = lines.Count;
+        for (var end = last; ; )
+        {
+            var start = end == last ? lastFrom : from[end - first];
+            var shown = start > first && text[start] == ' ' ? start + 1 : start;
+            lines.Insert(at, shown..end);
+            if (start == first)
+                return;
+            end = start;
+        }
     }
 
-    private static bool CanBreak(char before, char after) =>
-        !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !(IsInWord(before) && IsInWord(after));
+    private static float Square(float x) => x * x;
 
-    /// <summary>A Japanese phrase ends in hiragana, and the next seldom begins with them, but for the polite お and ご.</summary>
-    private static bool EndsPhrase(char before, char after) =>
-        before == 'を'
-        || (IsHiragana(before) && before is not ('お' or 'ご') && (!IsHiragana(after) || after is 'お' or 'ご'));
+    /// <summary>
+    /// Breaks inside words first, then lines, then the cost of where the breaks fall; or, given a cost for each line,
+    /// breaks inside words and then the cost of the lines and the breaks together.
+    /// </summary>
+    private readonly record struct Score(int InWord, int Lines, float Cost)
+    {
+        public Score Add(int inWord, float cost) => new(InWord + inWord, Lines + 1, Cost + cost);
 
-    private static bool IsHiragana(char c) => c is >= 'ぁ' and <= 'ゖ';
-
-    private static bool IsInWord(char c) =>
-        char.IsAsciiLetterOrDigit(c) || c is ',' or '.' or '\'' || char.IsSurrogate(c);
+        public int CompareTo(Score other, float? lineCost) =>
+            InWord != other.InWord ? InWord.CompareTo(other.InWord)
+            : lineCost is { } each ? (Cost + each * Lines).CompareTo(other.Cost + each * other.Lines)
+            : Lines != other.Lines ? Lines.CompareTo(other.Lines)
+            : Cost.CompareTo(other.Cost);
+    }
 }

@@ -97,7 +97,13 @@ public sealed class TextLayout
     private bool Fits(float size)
     {
         FontSize = size;
-        lines = LineBreaker.Break(text, advances, style.Wraps && box.X > 0 ? box.X / size : float.PositiveInfinity);
+        var room = box.Y > 0 ? 1 + (int)Math.Floor((box.Y / size - 1) / style.LineHeight + 0.001f) : 0;
+        lines = LineBreaker.Break(
+            text,
+            advances,
+            style.Wraps && box.X > 0 ? box.X / size : float.PositiveInfinity,
+            room
+        );
         Size = new Vector2(lines.Max(Width), size * (1 + (lines.Count - 1) * style.LineHeight));
         return (box.X <= 0 || Size.X <= box.X + 0.01f) && (box.Y <= 0 || Size.Y <= box.Y);
     }
