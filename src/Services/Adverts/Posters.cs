@@ -60,10 +60,10 @@ internal static class Posters
     public static Node Tag() =>
         new Box(new BoxStyle(Palette.Ink.WithAlpha(0.7f), 8))
         {
-            Size = new(110, 22),
+            Size = new(132, 28),
             Children =
             [
-                new Label(Overlay.Text("advert.tag"), new TextStyle(15, Palette.Paper)) { Size = new(100, 20) },
+                new Label(Overlay.Text("advert.tag"), new TextStyle(18, Palette.Paper)) { Size = new(122, 26) },
             ],
         };
 

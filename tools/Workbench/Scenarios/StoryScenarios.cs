@@ -46,6 +46,17 @@ public static class StoryScenarios
                 }
             ),
             new(
+                "story-result-after-ending",
+                LastCoinOwed,
+                game =>
+                {
+                    Earn(game);
+                    game.WatchSketch("onward");
+                    game.Until(() => game.CanReach("ResultOkButton"));
+                    game.StepSeconds(1);
+                }
+            ),
+            new(
                 "story-last-words",
                 LastCoinToSave,
                 game =>

@@ -95,9 +95,9 @@ public static class OrderBubbleTemplate
 
     private static ClipPlayer Bubble(string name, bool danger, out Node order, out Node turns)
     {
-        var caption = new Label(Texts.Get("stage.turnsLeft"), TextStyles.Plain.Sized(17).Colored(Color.White))
+        var caption = new Label(Texts.Get("stage.turnsLeft"), TextStyles.Plain.Sized(18).Colored(Color.White))
         {
-            Size = new Vector2(56, 24),
+            Size = new Vector2(60, 26),
             Y = 21,
         };
         turns = new Node("TekazuParent") { Children = [new Picture(Sheet[danger ? "dangerBadge" : "badge"]), caption] };

@@ -117,8 +117,8 @@ public static class PauseMenuTemplate
                     },
                     new Label(root.Message(NextStockMessage), TextStyles.Caption.Sized(18))
                     {
-                        Size = new Vector2(80, 24),
-                    }.At(ControlsX - 30, -46),
+                        Size = new Vector2(92, 24),
+                    }.At(ControlsX - 36, -46),
                     new Label("", TextStyles.Plain.Sized(20)).At(ControlsX + 42, -46).As(out var recovery),
                     Buttons
                         .Face(Palette.Grey, UseSize, Buttons.Caption(Texts.Get("menu.noStock"), UseSize))

@@ -112,8 +112,12 @@ public static class RatingTemplate
             ThisAnime = new Animator(
                 new AnimatorLayer(
                     "Base Layer",
-                    new AnimatorState("Hidden", Hidden) { On = [("reset", "Hidden"), ("start", "Shown")] },
-                    new AnimatorState("Shown", Rating)
+                    new AnimatorState("Hidden", Hidden)
+                    {
+                        On = [("reset", "Hidden"), ("start", "Shown"), ("forceFinished", "Finished")],
+                    },
+                    new AnimatorState("Shown", Rating),
+                    new AnimatorState("Finished", Rating.StillAt(Rating.LastFrame))
                 )
             ),
             Moji = new Picture(null, "Stamp")

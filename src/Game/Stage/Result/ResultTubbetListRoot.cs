@@ -96,6 +96,18 @@ public sealed class ResultTubbetListRoot : Behaviour
         actOnEffectFinished();
     }
 
+    /// <summary>
+    /// Brings back the finished look after the list has been hidden and shown again, which starts every animator
+    /// afresh; nothing is counted or granted a second time.
+    /// </summary>
+    public void ShowFinished()
+    {
+        foreach (var slot in Parts)
+            slot.TriggerSkip();
+        if (PerfectPartTriggered)
+            PerfectPart?.ThisAnime.SetTrigger("forceFinished");
+    }
+
     public void ReleaseResources()
     {
         StopAllRoutines();

@@ -205,6 +205,7 @@ public sealed partial class PuzzleScene
         SysScene.CommonBar.InAnime(CommonBarManager.TitleId.Shuukei, null, false);
         RMManager.ResetSkipFlag();
         RMManager.ResultIn();
+        RMManager.TubbetList.ShowFinished();
         RMManager.DgtCounter.Skip();
         RMManager.ApplyHensai();
     }

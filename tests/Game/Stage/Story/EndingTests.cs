@@ -56,4 +56,34 @@ public sealed class EndingTests
         game.WatchSketch(scene);
         return game;
     }
+
+    // Hiding the result for the story starts its animators afresh; it must come back as it was left, not blank.
+    [Theory]
+    [InlineData(false, "onward")]
+    [InlineData(true, "theEnd")]
+    public void TheResultComesBackFromAnEndingWithItsCustomersAndRating(bool second, string lastScene)
+    {
+        using var game = new GameDriver(second ? StoryScenarios.LastCoinToSave : StoryScenarios.LastCoinOwed);
+        StoryScenarios.Earn(game);
+        game.WatchSketch(lastScene);
+        if (second)
+        {
+            game.Until(() => game.CanReach("OKButton"));
+            game.Answer();
+        }
+        game.Until(() => game.CanReach("ResultOkButton"));
+        var money = game.Player.Rz;
+        game.StepSeconds(1);
+
+        var slots = game.World.Root.AllBelow<ResultTubbetListPart>();
+        Assert.Equal(DayAccounts.CustomersPerDay, slots.Count);
+        Assert.All(
+            slots,
+            slot => Assert.Contains(slot.ThisAnime.GetCurrentState().Name, (string[])["Finished", "UnknownOpened"])
+        );
+        var rating = game.Find<PerfectAnimeComponent>()!;
+        Assert.Equal("Finished", rating.ThisAnime.GetCurrentState().Name);
+        Assert.True(game.Shows(((TextSprite)rating.ModokiComment.Sprite!).Text));
+        Assert.Equal(money, game.Player.Rz);
+    }
 }
