@@ -8,7 +8,14 @@ public sealed partial class PackagedContentTests
     /// <summary>A screen, and all the texts that one of its labels may have to hold.</summary>
     private static readonly (string Scenario, Func<SystemScene, IEnumerable<string>> Texts)[] Boxes =
     [
-        ("title-quit", tables => tables.SystemMessageSettingListProp.Data.Select(message => message.Text)),
+        // The welcome and terms text has a window of its own, which its scenario checks.
+        (
+            "title-quit",
+            tables =>
+                tables
+                    .SystemMessageSettingListProp.Data.Where(message => message.No != 13)
+                    .Select(message => message.Text)
+        ),
         ("zukan-product", tables => tables.ProductSettingListProp.Data.Select(product => product.Name)),
         ("zukan-product", tables => tables.ProductSettingListProp.Data.Select(product => product.Text)),
         ("zukan-page", tables => tables.JobSettingListProp.Data.Select(job => job.Text)),

@@ -3,7 +3,8 @@ namespace TubbetShop.Workbench;
 /// <summary>Finds the texts on screen that a player could not read.</summary>
 public static class TextAudit
 {
-    private const float SmallestReadable = 15;
+    // Every text on screen is set at 18 units or more; the shrink to fit must not go below.
+    private const float SmallestReadable = 18;
 
     public static IEnumerable<string> Faults(GameDriver game)
     {
