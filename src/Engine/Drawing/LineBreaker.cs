@@ -2,9 +2,10 @@ namespace TubbetShop.Engine.Drawing;
 
 /// <summary>
 /// Breaks Japanese and Chinese text into lines. Each paragraph is broken as a whole: first with as few breaks inside
-/// words as can be, then in as few lines, and then where it reads best, by <see cref="BreakCosts"/>.
+/// words as can be, then in as few lines, and then where it reads best, by <see cref="BreakCosts"/>. One breaker serves
+/// a text at every size that it is tried at: what a break costs and where each character ends are worked out once.
 /// </summary>
-internal static class LineBreaker
+internal sealed class LineBreaker
 {
     /// <summary>What a line costs for the room it leaves empty, times the square of the part of the width left.</summary>
     private const float SlackCost = 40;
@@ -17,22 +18,31 @@ internal static class LineBreaker
     private const float PoorBreak = 30;
     private const float ExtraLineCost = 10;
 
-    /// <summary>Breaks the text in as few lines as reads well, and in more, up to <paramref name="room"/>, to mend a poor break.</summary>
-    public static List<Range> Break(string text, ReadOnlySpan<float> advances, float width, int room = 0)
+    private readonly string text;
+    private readonly float[] costs;
+
+    /// <summary>Where each character ends, from the start of the text, in the units of the advances.</summary>
+    private readonly float[] ends;
+
+    public LineBreaker(string text, ReadOnlySpan<float> advances)
     {
-        var costs = BreakCosts.Of(text);
-        var ends = new float[text.Length + 1];
+        (this.text, costs, ends) = (text, BreakCosts.Of(text), new float[text.Length + 1]);
         for (var i = 0; i < text.Length; i++)
             ends[i + 1] = ends[i] + advances[i];
+    }
 
+    /// <summary>The width of a line, in the units of the advances.</summary>
+    public float Width(Range line) => ends[line.End.GetOffset(text.Length)] - ends[line.Start.GetOffset(text.Length)];
+
+    /// <summary>Where the lines were broken to fit their width, rather than at a line end of the text's own.</summary>
+    public IEnumerable<int> WrapPoints(List<Range> lines) =>
+        lines.SkipLast(1).Select(line => line.End.GetOffset(text.Length)).Where(end => text[end] != '\n');
+
+    /// <summary>Breaks the text in as few lines as reads well, and in more, up to <paramref name="room"/>, to mend a poor break.</summary>
+    public List<Range> Break(float width, int room = 0)
+    {
         var tight = BreakAll(text, ends, costs, width, null);
-        if (
-            tight.Count >= room
-            || !tight
-                .SkipLast(1)
-                .Select(line => line.End.Value)
-                .Any(end => text[end] != '\n' && costs[end] >= PoorBreak)
-        )
+        if (tight.Count >= room || !WrapPoints(tight).Any(end => costs[end] >= PoorBreak))
             return tight;
         var roomy = BreakAll(text, ends, costs, width, ExtraLineCost);
         return roomy.Count <= room ? roomy : tight;

@@ -23,6 +23,7 @@ public sealed class TextLayout
     private readonly List<bool> accented = [];
     private readonly ushort[] glyphs;
     private readonly float[] advances;
+    private readonly LineBreaker breaker;
     private List<Range> lines = [];
 
     /// <summary>A side of the box that is zero does not limit the text.</summary>
@@ -35,6 +36,7 @@ public sealed class TextLayout
         using var font = MakeFont(MeasuringSize);
         glyphs = font.GetGlyphs(text.Select(c => (int)c).ToArray());
         advances = [.. font.GetGlyphWidths(glyphs).Select(width => width / MeasuringSize)];
+        breaker = new LineBreaker(text, advances);
 
         var size = style.Size;
         while (!Fits(size) && size > SmallestSize)
@@ -53,8 +55,7 @@ public sealed class TextLayout
     public IEnumerable<string> Lines => lines.Select(line => text[line]);
 
     /// <summary>Where the text was broken to fit its width, rather than at a line end of its own.</summary>
-    public IEnumerable<int> WrapPoints =>
-        lines.SkipLast(1).Select(line => line.End.GetOffset(text.Length)).Where(end => text[end] != '\n');
+    public IEnumerable<int> WrapPoints => breaker.WrapPoints(lines);
 
     /// <summary>The text as drawn, without its markup.</summary>
     public string PlainText => text;
@@ -98,12 +99,7 @@ public sealed class TextLayout
     {
         FontSize = size;
         var room = box.Y > 0 ? 1 + (int)Math.Floor((box.Y / size - 1) / style.LineHeight + 0.001f) : 0;
-        lines = LineBreaker.Break(
-            text,
-            advances,
-            style.Wraps && box.X > 0 ? box.X / size : float.PositiveInfinity,
-            room
-        );
+        lines = breaker.Break(style.Wraps && box.X > 0 ? box.X / size : float.PositiveInfinity, room);
         Size = new Vector2(lines.Max(Width), size * (1 + (lines.Count - 1) * style.LineHeight));
         return (box.X <= 0 || Size.X <= box.X + 0.01f) && (box.Y <= 0 || Size.Y <= box.Y);
     }
@@ -111,7 +107,7 @@ public sealed class TextLayout
     private bool HasStub() =>
         lines.Skip(1).Any(line => text[line.Start.Value - 1] != '\n' && text[line].Length <= StubLength);
 
-    private float Width(Range line) => advances[line].Sum() * FontSize;
+    private float Width(Range line) => breaker.Width(line) * FontSize;
 
     private SKFont MakeFont(float size) =>
         new(face, size)
