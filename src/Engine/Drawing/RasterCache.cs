@@ -98,8 +98,7 @@ internal sealed class RasterCache : IDisposable
         {
             if (artBytes <= ArtBudget)
                 break;
-            artBytes -= raster.Bytes;
-            raster.Dispose();
+            Release(sprite, raster);
             var sizes = rasters[sprite];
             sizes.Remove(raster);
             if (sizes.Count == 0)
@@ -116,13 +115,18 @@ internal sealed class RasterCache : IDisposable
             {
                 if (sizes[i].LastUsed >= (sprite is TextSprite ? oldestText : oldestArt))
                     continue;
-                if (sprite is not TextSprite)
-                    artBytes -= sizes[i].Bytes;
-                sizes[i].Dispose();
+                Release(sprite, sizes[i]);
                 sizes.RemoveAt(i);
             }
             if (sizes.Count == 0)
                 rasters.Remove(sprite);
         }
+    }
+
+    private void Release(Sprite sprite, Raster raster)
+    {
+        if (sprite is not TextSprite)
+            artBytes -= raster.Bytes;
+        raster.Dispose();
     }
 }
