@@ -17,6 +17,7 @@ public static class Launcher
     /// <param name="frameDrawn">Called after each picture; the benchmark times the start by it.</param>
     public static int Play(string dataDirectory, string? testScene = null, Action? frameDrawn = null)
     {
+        Housekeeper.KeepLargeBlocksApart();
         var errors = new ErrorLog(dataDirectory, TimeProvider.System);
         try
         {

@@ -46,6 +46,8 @@ public static class BenchCommand
         Console.WriteLine("Starting the game and a bare window in turns...");
         var start = StartUpBench.Measure();
 
+        // As the game does; it starts before any picture is painted.
+        Housekeeper.KeepLargeBlocksApart();
         using var window = new GameWindow();
         using var game = new GameDriver(Saves.Established);
         var housekeeper = Housekeeper.Install(game.World);
