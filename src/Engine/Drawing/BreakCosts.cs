@@ -16,6 +16,21 @@ internal static class BreakCosts
     /// <summary>The hiragana that end a phrase as particles; a line should not begin with one.</summary>
     private const string Particles = "がをにはでともへやの";
 
+    /// <summary>Particles of two hiragana, which a break would leave half on each line.</summary>
+    private static readonly string[] PairedParticles =
+    [
+        "から",
+        "まで",
+        "より",
+        "など",
+        "だけ",
+        "ので",
+        "のに",
+        "けど",
+        "しか",
+        "ほど",
+    ];
+
     private const float Clause = 0;
     private const float Phrase = 6;
     private const float AfterParticle = 10;
@@ -69,7 +84,7 @@ internal static class BreakCosts
             return i >= 2 && IsDigit(text[i - 2]) && IsDigit(after) ? InNumberList : AfterList;
 
         var politeNext = after is 'お' or 'ご' && i + 1 < text.Length && IsIdeograph(text[i + 1]);
-        if (after == 'ん')
+        if (after == 'ん' || SplitsPairedParticle(text, i))
             return SplitsKana;
         if (IsHiragana(after) && !politeNext)
             return !IsHiragana(before) ? BeforeParticle
@@ -87,6 +102,10 @@ internal static class BreakCosts
             return before == '的' ? Phrase : InCompound;
         return BetweenScripts;
     }
+
+    /// <summary>Whether the break falls inside a two-hiragana particle that follows a kanji or katakana word.</summary>
+    private static bool SplitsPairedParticle(string text, int i) =>
+        (i < 2 || !IsHiragana(text[i - 2])) && Array.IndexOf(PairedParticles, text.Substring(i - 1, 2)) >= 0;
 
     /// <summary>A lone hiragana between two kanji that is no particle belongs to a compound, as in 持ち方.</summary>
     private static bool IsOkurigana(string text, int i) =>

@@ -38,6 +38,11 @@ public sealed class TextLayoutTests
         16,
         "セーブデータとプレイの/記録はこのパソコンに保存される。"
     )]
+    [InlineData(
+        "アカウントフォルダーのバックアップから、セーブデータを復元します。",
+        18,
+        "アカウントフォルダーのバックアップ/から、セーブデータを復元します。"
+    )]
     public void JapaneseBreaksBetweenPhrases(string text, int ems, string lines) =>
         Assert.Equal(lines, Broken(text, Script.Japanese, ems));
 

@@ -14,6 +14,7 @@ public static class TitleScenarios
             Settled("title-terms", null, game => game.Tap("StartButton")),
             Settled("title-language", null, game => game.Tap("LangButton")),
             Settled("title-backup", null, game => game.Tap("SakuseiButton")),
+            Settled("title-restore", null, game => game.Tap("FukugenButton")),
             Settled("title-quit", null, game => game.Back()),
             Settled("dialog-tip", null, game => game.Root.CreateImageWindowOkOnly(10, 47, null)),
         ];
