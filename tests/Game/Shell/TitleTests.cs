@@ -20,7 +20,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void ALanguageSwitchRewordsTheTablesAndSurvivesARestart()
+    public void ALanguageSwitchRewordsTheTablesAndPagesAndSurvivesARestart()
     {
         using var game = new GameDriver();
         game.Tap("LangButton");
@@ -30,6 +30,8 @@ public sealed class TitleTests
         game.Answer("HaiButton");
         game.UntilScene("TitleScene_zh");
         Assert.Equal(Texts.Get(UserData.LocalizeId.Zh, "messages.98"), game.Root.Message(98));
+        game.Tap("AsobikataButton");
+        Assert.EndsWith("/gorumi/zhtw/app/index.html", game.Platform.LastPage!.AbsolutePath);
 
         game.Kill();
         Assert.True(game.Shows("塔貝商店"));
