@@ -17,19 +17,7 @@ internal static class BreakCosts
     private const string Particles = "がをにはでともへやの";
 
     /// <summary>Particles of two hiragana, which a break would leave half on each line.</summary>
-    private static readonly string[] PairedParticles =
-    [
-        "から",
-        "まで",
-        "より",
-        "など",
-        "だけ",
-        "ので",
-        "のに",
-        "けど",
-        "しか",
-        "ほど",
-    ];
+    private static readonly string[] PairedParticles = "から まで より など だけ ので のに けど しか ほど".Split(' ');
 
     private const float Clause = 0;
     private const float Phrase = 6;
@@ -104,8 +92,16 @@ internal static class BreakCosts
     }
 
     /// <summary>Whether the break falls inside a two-hiragana particle that follows a kanji or katakana word.</summary>
-    private static bool SplitsPairedParticle(string text, int i) =>
-        (i < 2 || !IsHiragana(text[i - 2])) && Array.IndexOf(PairedParticles, text.Substring(i - 1, 2)) >= 0;
+    private static bool SplitsPairedParticle(string text, int i)
+    {
+        if (i >= 2 && IsHiragana(text[i - 2]))
+            return false;
+        var pair = text.AsSpan(i - 1, 2);
+        foreach (var particle in PairedParticles)
+            if (pair.SequenceEqual(particle))
+                return true;
+        return false;
+    }
 
     /// <summary>A lone hiragana between two kanji that is no particle belongs to a compound, as in 持ち方.</summary>
     private static bool IsOkurigana(string text, int i) =>
