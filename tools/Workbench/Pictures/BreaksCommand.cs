@@ -10,18 +10,14 @@ public static class BreaksCommand
 {
     private const char Bar = '｜';
 
-    public static Command Create()
-    {
-        var directory = new Argument<string>("DIR") { Description = "Where the lists go" };
-        var name = new Argument<string>("NAME")
-        {
-            Description = "Only the scenarios whose names begin so",
-            DefaultValueFactory = _ => "",
-        };
-        var command = new Command("breaks", "List the texts that were broken to fit, per language") { directory, name };
-        command.SetAction(result => Run(result.GetRequiredValue(directory), result.GetRequiredValue(name)));
-        return command;
-    }
+    public static Command Create() =>
+        FolderCommand.Create(
+            "breaks",
+            "List the texts that were broken to fit, per language",
+            "Where the lists go",
+            "Only the scenarios whose names begin so",
+            Run
+        );
 
     private static int Run(string directory, string prefix)
     {
@@ -46,8 +42,7 @@ public static class BreaksCommand
 
     private static List<string> Wrapped(Scenario scenario, UserData.LocalizeId language)
     {
-        using var game = new GameDriver(scenario.Setup with { Language = language, Save = scenario.Save });
-        scenario.Play(game);
+        using var game = scenario.Run(language);
         return
         [
             .. from shown in game.TextsOnScreen()

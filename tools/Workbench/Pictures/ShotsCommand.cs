@@ -5,18 +5,14 @@ namespace TubbetShop.Workbench;
 /// <summary>The command <c>shots DIR [NAME]</c>: pictures of every scenario in every language, and of the art.</summary>
 public static class ShotsCommand
 {
-    public static Command Create()
-    {
-        var directory = new Argument<string>("DIR") { Description = "Where the pictures go" };
-        var name = new Argument<string>("NAME")
-        {
-            Description = "Only the scenarios and sheets whose names begin so",
-            DefaultValueFactory = _ => "",
-        };
-        var command = new Command("shots", "Take pictures of every screen and of the art") { directory, name };
-        command.SetAction(result => Run(result.GetRequiredValue(directory), result.GetRequiredValue(name)));
-        return command;
-    }
+    public static Command Create() =>
+        FolderCommand.Create(
+            "shots",
+            "Take pictures of every screen and of the art",
+            "Where the pictures go",
+            "Only the scenarios and sheets whose names begin so",
+            Run
+        );
 
     private static int Run(string directory, string prefix)
     {
