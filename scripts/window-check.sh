@@ -7,11 +7,13 @@ source "$(dirname "$0")/common.sh"
 if [[ ${1:-} != --on-display ]]; then
   need_packages "${drawing_packages[@]}" "${window_packages[@]}" xvfb xauth xdotool openbox imagemagick
   publish_game
+  quietly dotnet build "$root/tools/Workbench" -c Release -o "$root/artifacts/workbench"
   exec xvfb-run --auto-servernum --server-args='-screen 0 1280x1400x24' "$0" --on-display
 fi
 
 unset WAYLAND_DISPLAY
 game=$root/artifacts/game/tubbet
+workbench() { dotnet "$root/artifacts/workbench/TubbetShop.Workbench.dll" "$@"; }
 scratch=$(mktemp -d)
 data=$scratch/data
 trap 'kill $(jobs -p) 2>/dev/null; rm -rf "$scratch"' EXIT
@@ -66,8 +68,13 @@ rest_minimised() {
   eventually shows_a_picture
 }
 
+# Starts the game on a fresh data folder, or on one that holds a scenario's save: start [save=NAME] [VARIABLE=VALUE...]
 start() {
   rm -rf "$data"
+  if [[ ${1:-} == save=* ]]; then
+    workbench save "$data" "${1#save=}" >/dev/null
+    shift
+  fi
   env "$@" "$game" --data-dir "$data" &
   pid=$!
   eventually xdotool search --onlyvisible --pid "$pid"
@@ -89,7 +96,43 @@ expect_refusal() {
   [[ $output == *"$words"* && $output != *'   at '* ]] || fail "expected '$words' and no stack trace, got: $output"
 }
 
+# The colour of one pixel of the window, as r,g,b.
+colour_at() { import -window "$window" -crop "1x1+$1+$2" -depth 8 -format '%[fx:int(255*r)],%[fx:int(255*g)],%[fx:int(255*b)]' info:; }
+is_green_at() { [[ $(colour_at "$1" "$2") =~ ^([0-9]+),([0-9]+),([0-9]+)$ ]] && ((BASH_REMATCH[2] > BASH_REMATCH[1] + 50)); }
+is_red_at() { [[ $(colour_at "$1" "$2") =~ ^([0-9]+),([0-9]+),([0-9]+)$ ]] && ((BASH_REMATCH[1] > BASH_REMATCH[2] + 80)); }
+is_yellow_at() { [[ $(colour_at "$1" "$2") =~ ^([0-9]+),([0-9]+),([0-9]+)$ ]] && ((BASH_REMATCH[2] > BASH_REMATCH[3] + 80)); }
+
+# Presses and releases the button within a millisecond, as a touchpad tap does.
+click_at() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+
+# A fast click must be one tap, also under a window manager: three on an upgrade buy exactly three. The evening
+# menu is reached by closing the day early from the pause menu and confirming its result.
+upgrade_with_fast_clicks() {
+  start save=menu-saved-up
+  xdotool windowactivate --sync "$window"
+  click_at 320 885 # start
+  eventually is_yellow_at 555 45
+  click_at 555 57 # the pause menu
+  eventually is_red_at 470 800
+  click_at 470 800 # early closing
+  eventually is_green_at 300 935
+  click_at 300 948 # the result's OK
+  eventually is_green_at 505 300
+  sleep 1
+  for _ in {1..3}; do
+    click_at 505 320 # the red goods
+    sleep 0.7
+  done
+  xdotool key alt+F4
+  expect_clean_exit
+  local upgrades
+  upgrades=$(workbench save "$data" | grep -o '"upgrades":\[[0-9]*')
+  [[ $upgrades == '"upgrades":[7' ]] || fail "three fast clicks took the red goods from 4 to ${upgrades#*[} upgrades, not 7"
+  echo "ok: a fast click is one tap"
+}
+
 eventually xdotool get_num_desktops # the window manager is up
+upgrade_with_fast_clicks
 start
 tap_start_and_go_back
 rest_minimised

@@ -13,6 +13,7 @@ return new RootCommand("The Tubbet Shop workbench")
     DamageSavesCommand.Create(),
     BenchCommand.Create(),
     StartUpBench.CreateProbe(),
+    SaveCommand.Create(),
 }
     .Parse(args)
     .Invoke();

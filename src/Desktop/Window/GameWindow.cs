@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const float DesktopShare = 0.92f;
     private const int IconPixels = 128;
 
+    /// <summary>SDL's switch for the X input extension, which its bindings do not name.</summary>
+    private static ReadOnlySpan<byte> XInput2Hint => "SDL_VIDEO_X11_XINPUT2"u8;
+
     private static readonly SKColor Bars = Palette.Ink.ToSkia();
 
     private readonly NativeWindow window;
@@ -25,6 +28,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Under a window manager that takes clicks for focusing, X's input extension reports a click quicker than a
+        // millisecond twice, and the game would see two taps. The core pointer events report each click once, and
+        // carry all that a finger does: one button, motion and the wheel.
+        SDL_SetHint(XInput2Hint, "0");
         // Wayland's library prints an error of its own when it is tried where there is no Wayland.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

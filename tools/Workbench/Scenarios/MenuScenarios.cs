@@ -25,6 +25,7 @@ public static class MenuScenarios
             Menu("menu-locked", Saves.AfterTutorial + (player => player.SetTipsChecked(TipsId.FirstResult, true)), 0.4),
             Menu("menu-rich", Upgrader(99, money: 9_999_999_999_999) + (player => player.shouhinLevel[1]++), 0.4),
             Menu("menu-upgrade", Upgrader(12, money: 3300), 0.1, UpgradeRed),
+            Menu("menu-saved-up", Upgrader(5, money: 1_000_000), 0.4),
             Menu("menu-voice", Upgrader(12), 0.8, game => game.Tap("VoiceButton")),
             Menu("menu-rank-up", Upgrader(12, points: 80), 0.6, UpgradeRed),
             Menu("menu-best-rank", Upgrader(49, points: 80, money: 50_000_000), 2.8, UpgradeRed),
