@@ -36,6 +36,22 @@ public sealed class CloudBackupTests : IDisposable
     }
 
     [Fact]
+    public void ARestoredQualificationCountsFromTheFirstFrame()
+    {
+        const UserData.SkillId skill = UserData.SkillId.Yobikomijouzu;
+        // A backup in another language would load the tables again, and that rebuilds the bonuses by itself.
+        home.Player.SetLocaliseId(away.Player.GetLocalizeId());
+        home.Player.AddShikakuLevel(UserData.ShikakuId.YobikomiJouzuStockShi);
+        home.Player.StartSkillStockRecover(skill, force: true);
+        home.Player.skillStockRecoverStartDate[(int)skill] = home.World.Clock.UtcNow.AddHours(-2);
+        File.WriteAllBytes(BackupPath, GameDataInstance.TryLoad().GetRawUserData());
+
+        Expect(away, "FukugenButton", MessageKey.Fukugen_Seikou);
+
+        Assert.Equal(4, away.Player.GetSkillStock(skill));
+    }
+
+    [Fact]
     public void ASaveBoundToAnotherAccountNeitherBacksUpNorRestores()
     {
         var backup = File.ReadAllBytes(BackupPath);
