@@ -90,6 +90,22 @@ public sealed class CloudBackupTests : IDisposable
     }
 
     [Fact]
+    public void ADownloadLostBeforeItIsAppliedIsAFailedRestoreThatFreesTheTitle()
+    {
+        Assert.Equal(Message(away, MessageKey.Fukugen_Seikou), away.AwaitCloudOutcome(CloudDriving.RestoreButton));
+        File.Delete(away.DownloadPath());
+        away.Answer();
+
+        Assert.Equal(
+            Message(away, MessageKey.Fukugen_Shippai),
+            away.Await<SystemTextWindowComponent>().Description.Text
+        );
+        away.Answer();
+        Assert.Equal(7, away.Player.Rz);
+        Expect(away, CloudDriving.RestoreButton, MessageKey.Fukugen_Seikou);
+    }
+
+    [Fact]
     public void AFlowThatGetsNoAnswerEndsWithItsFailure()
     {
         away.World.Find(CloudSaveProcess.ObjectName)!.Active = false;
@@ -109,8 +125,10 @@ public sealed class CloudBackupTests : IDisposable
     /// <summary>Goes through a flow to its last message, and checks that the title is the player's again.</summary>
     private static void Expect(GameDriver game, string button, MessageKey outcome)
     {
-        Assert.Equal(game.Root.Message(BaseIndex + (int)outcome), game.RunCloudFlow(button));
+        Assert.Equal(Message(game, outcome), game.RunCloudFlow(button));
         game.Back();
         game.Answer("IieButton");
     }
+
+    private static string Message(GameDriver game, MessageKey key) => game.Root.Message(BaseIndex + (int)key);
 }
