@@ -47,6 +47,20 @@ public sealed class GameDataInstance : Behaviour
         Load(() => FileIO.CreateInstance(SaveFiles.Current));
     }
 
+    /// <summary>
+    /// Builds the qualifications' bonuses for the state just loaded. They are not saved, and the timers of the next
+    /// frame count with them. At start-up the save is read before the tables they come from, so nothing is built until
+    /// the loader has those and asks again.
+    /// </summary>
+    public void RebuildBonuses()
+    {
+        if (
+            userData is not null
+            && World.Find(SystemScene.NodeName)?.Get<SystemScene>() is { HasShikakuSettingList: true }
+        )
+            userData.UpdatePassiveSkill();
+    }
+
     public byte[] GetRawUserData()
     {
         lock (instanceForLock)
@@ -117,6 +131,7 @@ public sealed class GameDataInstance : Behaviour
             using var stream = open();
             userData = SaveFiles.Load(stream);
         }
+        RebuildBonuses();
         // Loading leaves only young garbage behind.
         World.Resources.ReleaseUnused();
         GC.Collect(0);

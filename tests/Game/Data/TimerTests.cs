@@ -28,6 +28,19 @@ public sealed class TimerTests : DataTest
     }
 
     [Fact]
+    public void AStockThatCameDueWhileClosedIsGivenUpToTheQualificationsLimit()
+    {
+        using var game = new GameDriver(player =>
+        {
+            player.AddShikakuLevel(ShikakuId.YobikomiJouzuStockShi);
+            player.StartSkillStockRecover(SkillId.Yobikomijouzu, force: true);
+            player.skillStockRecoverStartDate[(int)SkillId.Yobikomijouzu] = World.Current.Clock.UtcNow.AddHours(-2);
+        });
+
+        Assert.Equal(4, game.Player.GetSkillStock(SkillId.Yobikomijouzu));
+    }
+
+    [Fact]
     public void UsingASkillRestartsItsTimeAndTakesTheExtraStockLast()
     {
         var player = SkilledPlayer();

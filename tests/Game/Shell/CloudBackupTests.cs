@@ -36,6 +36,22 @@ public sealed class CloudBackupTests : IDisposable
     }
 
     [Fact]
+    public void ARestoredQualificationCountsFromTheFirstFrame()
+    {
+        const UserData.SkillId skill = UserData.SkillId.Yobikomijouzu;
+        // A backup in another language would load the tables again, and that rebuilds the bonuses by itself.
+        home.Player.SetLocaliseId(away.Player.GetLocalizeId());
+        home.Player.AddShikakuLevel(UserData.ShikakuId.YobikomiJouzuStockShi);
+        home.Player.StartSkillStockRecover(skill, force: true);
+        home.Player.skillStockRecoverStartDate[(int)skill] = home.World.Clock.UtcNow.AddHours(-2);
+        File.WriteAllBytes(BackupPath, GameDataInstance.TryLoad().GetRawUserData());
+
+        Expect(away, "FukugenButton", MessageKey.Fukugen_Seikou);
+
+        Assert.Equal(4, away.Player.GetSkillStock(skill));
+    }
+
+    [Fact]
     public void ASaveBoundToAnotherAccountNeitherBacksUpNorRestores()
     {
         var backup = File.ReadAllBytes(BackupPath);
@@ -74,6 +90,22 @@ public sealed class CloudBackupTests : IDisposable
     }
 
     [Fact]
+    public void ADownloadLostBeforeItIsAppliedIsAFailedRestoreThatFreesTheTitle()
+    {
+        Assert.Equal(Message(away, MessageKey.Fukugen_Seikou), away.AwaitCloudOutcome(CloudDriving.RestoreButton));
+        File.Delete(away.DownloadPath());
+        away.Answer();
+
+        Assert.Equal(
+            Message(away, MessageKey.Fukugen_Shippai),
+            away.Await<SystemTextWindowComponent>().Description.Text
+        );
+        away.Answer();
+        Assert.Equal(7, away.Player.Rz);
+        Expect(away, CloudDriving.RestoreButton, MessageKey.Fukugen_Seikou);
+    }
+
+    [Fact]
     public void AFlowThatGetsNoAnswerEndsWithItsFailure()
     {
         away.World.Find(CloudSaveProcess.ObjectName)!.Active = false;
@@ -93,8 +125,10 @@ public sealed class CloudBackupTests : IDisposable
     /// <summary>Goes through a flow to its last message, and checks that the title is the player's again.</summary>
     private static void Expect(GameDriver game, string button, MessageKey outcome)
     {
-        Assert.Equal(game.Root.Message(BaseIndex + (int)outcome), game.RunCloudFlow(button));
+        Assert.Equal(Message(game, outcome), game.RunCloudFlow(button));
         game.Back();
         game.Answer("IieButton");
     }
+
+    private static string Message(GameDriver game, MessageKey key) => game.Root.Message(BaseIndex + (int)key);
 }

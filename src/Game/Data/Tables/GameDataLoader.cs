@@ -68,6 +68,7 @@ public sealed class GameDataLoader
             return;
         InvokeLoadingInner(mb, allLoaders, systemScene);
         systemScene.IsAssetLoaded = true;
+        GameDataInstance.TryLoad().RebuildBonuses();
     }
 
     public void ClearLoadedInner(SystemScene setTarget)

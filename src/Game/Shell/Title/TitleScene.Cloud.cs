@@ -53,7 +53,17 @@ public sealed partial class TitleScene
     public void onCloudDataLoadCompleted(string tmpPath, Action restoreCompleteCallback)
     {
         var holder = GameDataInstance.TryLoad();
-        holder.ReloadAtFukugen(File.OpenRead(tmpPath));
+        try
+        {
+            holder.ReloadAtFukugen(File.OpenRead(tmpPath));
+        }
+        catch (Exception error) when (SaveFiles.IsFileError(error))
+        {
+            // The download has gone since it was checked. Nothing has been replaced yet.
+            Log.Write($"The backup could not be read: {error.Message}");
+            EndCloudFlow(MessageKey.Fukugen_Shippai, restoreCompleteCallback);
+            return;
+        }
         holder.SaveInstanceData();
         Player.refreshSystemScene();
 
