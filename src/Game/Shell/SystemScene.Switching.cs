@@ -49,6 +49,7 @@ public sealed partial class SystemScene
     {
         if (state != State.Update)
             return false;
+        Aamc.CancelPendingBgm();
         if (changeSceneFOFlag)
         {
             FadeMng.PrepareFadeOutState(() => afterChangeSceneResourceFO(path));

@@ -23,6 +23,9 @@ public sealed partial class AppAudioMasterComponent : Behaviour
     private float bgmVolume = 1;
     private float seVolume = 1;
 
+    // The one music start that waits for its jingle; the music asked for later, or none, takes its place.
+    private Routine? pendingBgm;
+
     /// <summary>The number of the music last started, or −1.</summary>
     public int currentBgm { get; private set; } = None;
 
@@ -56,15 +59,24 @@ public sealed partial class AppAudioMasterComponent : Behaviour
 
     public void StopBgmAll()
     {
+        CancelPendingBgm();
         for (var index = 0; index < as_bgms.Count; index++)
             StopBGM(index);
     }
 
-    /// <summary>Plays a jingle, and the music as soon as the jingle has ended.</summary>
+    /// <summary>Plays a jingle, and the music as soon as the jingle has ended, unless it is cancelled before.</summary>
     public void PlayJngAndBgm(int jngNo, int bgmNo)
     {
         PlayJNG(jngNo);
-        StartRoutine(PlayAfterJingle(jngNo, bgmNo));
+        CancelPendingBgm();
+        pendingBgm = StartRoutine(PlayAfterJingle(jngNo, bgmNo));
+    }
+
+    /// <summary>Forgets the music that waits for a jingle. A scene change does so: that music was its old scene's.</summary>
+    public void CancelPendingBgm()
+    {
+        pendingBgm?.Stop();
+        pendingBgm = null;
     }
 
     public void SuspendBGM()

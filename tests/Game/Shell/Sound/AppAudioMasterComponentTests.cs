@@ -64,6 +64,23 @@ public class AppAudioMasterComponentTests
         Assert.Equal(Bgm.Night, sound.currentBgm);
     }
 
+    [Fact]
+    public void MusicThatWaitsForAJingleIsForgottenWhenTheMusicIsStoppedOrCancelled()
+    {
+        var jingle = Math.Max(Source("AudioJNG1").Clip!.Length, Source("AudioJNG2").Clip!.Length);
+        sound.PlayJngAndBgm(Jingle.DayStart, Bgm.DayCheerful);
+        sound.StopBgmAll();
+        sound.PlayJngAndBgm(Jingle.DayStart, Bgm.DayMarket);
+        sound.CancelPendingBgm();
+        Step(jingle);
+        sound.PlayJngAndBgm(Jingle.DayEnd, Bgm.Night);
+        sound.PlayJngAndBgm(Jingle.DayStart, Bgm.DayWaltz);
+        Step(jingle + 1);
+
+        Assert.Equal([Bgm.DayWaltz], heard.Music);
+        Assert.Equal([2], Enumerable.Range(0, Bgm.Ending).Where(sound.IsPlayingBGM));
+    }
+
     [Theory]
     [InlineData(2, true, 3, true, 0.75f, 1)]
     [InlineData(2, false, 0, true, 0, 0.25f)]
