@@ -44,16 +44,43 @@ public sealed class GenerationTests : BoardFixture
         }
     }
 
+    // A pair to tap, mould, slime and cardboard: once the pair is gone and cardboard falls in, nothing is left to tap.
+    private const string LastPair = "00 ..m .....aa . . . . . ........#";
+
     [Fact]
     public void A_board_with_nothing_left_to_tap_is_dealt_anew()
     {
         Rank.OjamaRate = [100];
         Rank.Ojama = 1024;
 
-        Play("00 ..m .....aa . . . . . ........#");
+        Play(LastPair);
 
         Assert.All(Board.Cells, cell => Assert.False(cell.IsObstacle || cell.IsMucin));
         Assert.Contains(Board.Cells, Board.IsPlayable);
+    }
+
+    [Fact]
+    public void A_board_dealt_anew_in_the_day_holds_plain_goods_and_leaves_the_present_for_the_morning()
+    {
+        // The bakery is a job of the first tier, whose customers bring bombs while its best rank stands.
+        Learn(UserData.ShikakuId.RaitenBomb1, 1);
+        Player.maxRankKoushinFlag = false;
+        Game.SkipToMenu();
+        Game.NextDay();
+        Game.UntilOrder();
+        Game.PlaceOrder(BlockPattern.Normal1);
+        var board = Game.Stage.PBManager;
+        Assert.Equal(2, board.Cells.Count(cell => cell.Pattern == BlockPattern.Bomb));
+
+        (Rank.Ojama, Rank.OjamaRate) = (1024, [100]);
+        Game.Root.PresentFlag = true;
+        board.LayOut(LastPair);
+        Game.PlayCell(0, 0);
+
+        Assert.Matches("^[0-4]{81}$", string.Concat(board.Cells.Select(BoardDriving.Sign)));
+        Assert.All(board.Cells, cell => Assert.Equal(0, cell.RateElem));
+        Assert.Contains(board.Cells, board.IsPlayable);
+        Assert.True(Game.Root.PresentFlag);
     }
 
     [Fact]

@@ -111,6 +111,7 @@ public sealed partial class PzlBlocksManager
         openForTaps();
     }
 
+    // The morning's gifts, a present among them, are not given again.
     private void replaceAllBlocks()
     {
         foreach (var cell in cells)
@@ -120,7 +121,7 @@ public sealed partial class PzlBlocksManager
             cell.StartDrop(PzlFieldH);
         }
         isDropping = true;
-        shuffleBlocks();
+        dealGoods();
     }
 
     // Only the picture: the board takes taps while its newest blocks are still coming down.

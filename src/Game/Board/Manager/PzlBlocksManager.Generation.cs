@@ -72,12 +72,10 @@ public sealed partial class PzlBlocksManager
             bl.SetMucin(true);
     }
 
+    /// <summary>Fills the board at the start of a day, with the morning's gifts.</summary>
     public void shuffleBlocks()
     {
-        foreach (var cell in cells)
-            cell.SetPattern((BlockPattern)GetNormalBlockRandomTegokoro());
-        forcePairs();
-
+        dealGoods();
         var morningBomb = User.GetIsUnlocked(UserData.UnlockFunctionId.Ohabomb) ? drawCentreCell() : null;
         morningBomb?.SetPattern(BlockPattern.Bomb);
         if (raitenBombFlag)
@@ -162,6 +160,14 @@ public sealed partial class PzlBlocksManager
             candidates.Remove((int)ordered);
         }
         return candidates.Count > 0 ? candidates[RandomUtil.PickIndex(candidates.Count)] : null;
+    }
+
+    /// <summary>Plain goods in every cell, by the usual odds.</summary>
+    private void dealGoods()
+    {
+        foreach (var cell in cells)
+            cell.SetPattern((BlockPattern)GetNormalBlockRandomTegokoro());
+        forcePairs();
     }
 
     // So that a new board always has something to tap.
