@@ -105,6 +105,36 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(before + worth, game.Player.dorayaki);
     }
 
+    [Theory]
+    [InlineData("[damaged", false)] // the receipts cannot be read, so the store's sheet never opens
+    [InlineData(null, true)] // a file stands where the folder should be, so the receipt cannot be written
+    public void AnAccountFolderOutOfReachSaysThePurchaseFailedAndLeavesTheDetailsOpen(string? receipts, bool sheetOpens)
+    {
+        var account = game.Platform.Account;
+        game.JumpToShop();
+        game.TapItem("quick_a001");
+        if (receipts is null)
+            File.WriteAllText(account.Directory, "not a folder");
+        else
+        {
+            Directory.CreateDirectory(account.Directory);
+            File.WriteAllText(account.ReceiptsPath, receipts);
+        }
+
+        game.Tap(Id("quick_a001"));
+        Assert.Equal(sheetOpens, game.Platform.Store.Offered is not null);
+        if (sheetOpens)
+            game.Answer("StoreBuy");
+        game.StepSeconds(1);
+
+        Assert.Equal(Texts.Get("services.store.failed"), game.Platform.Toast.Text);
+        File.Delete(receipts is null ? account.Directory : account.ReceiptsPath);
+        game.Tap(Id("quick_a001"));
+        game.Answer("StoreBuy");
+        game.UntilShopList();
+        AssertGranted(3, boosted: false);
+    }
+
     [Fact]
     public void HammeringTheBuyButtonBuysOnceAndEscapeStillLeadsOut()
     {
