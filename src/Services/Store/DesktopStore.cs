@@ -66,7 +66,7 @@ public sealed class DesktopStore(World world, DesktopPlatform platform)
         else if (Offered is not null)
             Fail(product, PurchaseFailureReason.ExistingPurchasePending);
         else if (!TryAccount(ReadReceipts))
-            Fail(product, PurchaseFailureReason.PurchasingUnavailable);
+            FailOutOfReach(product, PurchaseFailureReason.PurchasingUnavailable);
         else if (IsUnfinished(product))
             world.Post(() => Report(product));
         else if (product.hasReceipt)
@@ -108,21 +108,16 @@ public sealed class DesktopStore(World world, DesktopPlatform platform)
     private void Offer(StoreProduct product)
     {
         Offered = product;
-        PurchaseFailureReason? failure = PurchaseFailureReason.UserCancelled;
-        StoreSheet.Open(product, Buy, Conclude);
-
-        void Buy()
-        {
-            failure = TrySetReceipt(product, owned: true) ? null : PurchaseFailureReason.Unknown;
-            if (failure is not null)
-                platform.Toast.Show(Texts.Get("services.store.failed"));
-        }
+        bool? written = null; // stays null when the player cancels
+        StoreSheet.Open(product, () => written = TrySetReceipt(product, owned: true), Conclude);
 
         void Conclude()
         {
             Offered = null;
-            if (failure is { } reason)
-                Fail(product, reason);
+            if (written is null)
+                Fail(product, PurchaseFailureReason.UserCancelled);
+            else if (written is false)
+                FailOutOfReach(product, PurchaseFailureReason.Unknown);
             else
                 world.Post(() => Report(product));
         }
@@ -149,6 +144,13 @@ public sealed class DesktopStore(World world, DesktopPlatform platform)
 
     private void Fail(StoreProduct product, PurchaseFailureReason reason) =>
         world.Post(() => listener.OnPurchaseFailed(product, reason));
+
+    /// <summary>The account folder could not be reached: the player is told, and the game hears of the failure.</summary>
+    private void FailOutOfReach(StoreProduct product, PurchaseFailureReason reason)
+    {
+        platform.Toast.Show(Texts.Get("services.store.failed"));
+        Fail(product, reason);
+    }
 
     private bool IsUnfinished(StoreProduct product) =>
         product.hasReceipt && !platform.Preferences.HasKey(FinishedKey(product));

@@ -105,6 +105,63 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(before + worth, game.Player.dorayaki);
     }
 
+    [Theory]
+    [InlineData("quick_c001")]
+    [InlineData("star004")]
+    public void APurchaseCutShortPaysTheDorayakiAnnouncedForLevelsAtTheHighestOnce(string item)
+    {
+        var shikakus = (
+            game.Root.KakinItemSettingListProp.GetData(Id(item))
+            ?? game.Root.JissekiItemSettingListProp.GetData(Id(item))
+        )!.SetIds;
+        foreach (var number in shikakus)
+            game.Player.SetShikakuLevel(number - 1, DefineValues.Status.ShikakuLevelMax);
+        var (before, worth) = (game.Player.dorayaki, shikakus.Count * game.Player.GetDorayakiCost(false));
+        game.JumpToShop();
+        game.TapItem(item);
+        game.Tap(Id(item));
+        Assert.True(game.Shows(game.Root.Message(44).Replace("(1)", $"{worth}")));
+        game.Answer("HaiButton");
+        ConfirmInTheSheetAndKill(item);
+        Assert.Equal(before + worth, game.Player.dorayaki);
+
+        // The store hears of it again, as after a crash before it was told the purchase was finished.
+        game.Await<IAPListenerManager>().OnRestoreItem(StoreListener.Instance.GetProduct(Id(item))!);
+        game.Restart();
+
+        Assert.Equal(before + worth, game.Player.dorayaki);
+    }
+
+    [Theory]
+    [InlineData("[damaged", false)] // the receipts cannot be read, so the store's sheet never opens
+    [InlineData(null, true)] // a file stands where the folder should be, so the receipt cannot be written
+    public void AnAccountFolderOutOfReachSaysThePurchaseFailedAndLeavesTheDetailsOpen(string? receipts, bool sheetOpens)
+    {
+        var account = game.Platform.Account;
+        game.JumpToShop();
+        game.TapItem("quick_a001");
+        if (receipts is null)
+            File.WriteAllText(account.Directory, "not a folder");
+        else
+        {
+            Directory.CreateDirectory(account.Directory);
+            File.WriteAllText(account.ReceiptsPath, receipts);
+        }
+
+        game.Tap(Id("quick_a001"));
+        Assert.Equal(sheetOpens, game.Platform.Store.Offered is not null);
+        if (sheetOpens)
+            game.Answer("StoreBuy");
+        game.StepSeconds(1);
+
+        Assert.Equal(Texts.Get("services.store.failed"), game.Platform.Toast.Text);
+        File.Delete(receipts is null ? account.Directory : account.ReceiptsPath);
+        game.Tap(Id("quick_a001"));
+        game.Answer("StoreBuy");
+        game.UntilShopList();
+        AssertGranted(3, boosted: false);
+    }
+
     [Fact]
     public void HammeringTheBuyButtonBuysOnceAndEscapeStillLeadsOut()
     {
@@ -242,11 +299,16 @@ public sealed class ShopTests : IDisposable
         }
     }
 
-    /// <summary>The game dies while the store's sheet slides away: paid for, but not yet reported.</summary>
     private void ConfirmAndKill(string item)
     {
         game.TapItem(item);
         game.Tap(Id(item));
+        ConfirmInTheSheetAndKill(item);
+    }
+
+    /// <summary>The game dies while the store's sheet slides away: paid for, but not yet reported.</summary>
+    private void ConfirmInTheSheetAndKill(string item)
+    {
         game.StepSeconds(1);
         game.TapAt(game.World.Find("StoreBuy")!.WorldBounds.Centre);
         game.Until(() => StoreListener.Instance.GetProduct(Id(item))!.hasReceipt);

@@ -13,6 +13,6 @@ public sealed class IAPListenerManager : Behaviour
     public void OnRestoreItem(StoreProduct product)
     {
         if (ProductCatalog.Items(languageSuffix: "").FirstOrDefault(item => item.Id == product.Id) is { } bought)
-            PurchaseGrant.Apply(bought.Id, bought.SetIds.Select(number => number - 1), dorayaki: 0);
+            PurchaseGrant.Apply(bought);
     }
 }

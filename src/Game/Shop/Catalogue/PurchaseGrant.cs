@@ -3,6 +3,13 @@ namespace TubbetShop.Game.Shop;
 /// <summary>Turns a purchase into player state, once, however often and by whichever way the store reports it.</summary>
 public static class PurchaseGrant
 {
+    /// <summary>Grants a purchase that no details window prepared, just as the window would have prepared it.</summary>
+    public static void Apply(KakinItem item)
+    {
+        var levels = PurchaseLevels.Of(item);
+        Apply(item.Id, levels.ShikakuIds, levels.Dorayaki);
+    }
+
     public static void Apply(string itemId, IEnumerable<int> shikakuIds, int dorayaki)
     {
         var player = AppHelper.GetUserData();

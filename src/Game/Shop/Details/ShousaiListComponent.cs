@@ -8,9 +8,6 @@ public sealed class ShousaiListComponent : Behaviour
     private const int DorayakiReceived = 45;
     private const int DialogOrder = 1;
 
-    /// <summary>The one set that lists qualifications twice, for two levels each.</summary>
-    private const string DoubleSet = AppHelper.AppIdentifier + ".quick_c001";
-
     private StoreButton iapButton = null!;
 
     public required Template ShousaiListEntryTemplate { get; init; }
@@ -109,23 +106,20 @@ public sealed class ShousaiListComponent : Behaviour
 
     private List<ShousaiListEntry> PrepareLevels(KakinItem item)
     {
-        List<ShousaiListEntry> rows = [];
-        var listed = KIManager.CurrentItemShikakuIdList;
-        foreach (var no in item.SetIds.Select(number => number - 1))
-        {
-            if (sysScene.ShikakuSettingListProp.GetData(no) is not { } shikaku)
-                continue;
-            var level = Player.GetShikakuLevel(no) + (item.Id == DoubleSet && listed.Contains(no) ? 2 : 1);
-            var capped = level > DefineValues.Status.ShikakuLevelMax;
-            if (capped)
-                KIManager.DorayakiNum += Player.GetDorayakiCost(false);
-            var text = capped
-                ? Texts.Get("purchase.maxLevel")
-                : Player.GetShikakuTextAtLevel((UserData.ShikakuId)no, level);
-            rows.Add(new(no, shikaku.Name, text, capped));
-            listed.Add(no);
-        }
-        return rows;
+        var levels = PurchaseLevels.Of(item);
+        KIManager.DorayakiNum = levels.Dorayaki;
+        KIManager.CurrentItemShikakuIdList.AddRange(levels.ShikakuIds);
+        return
+        [
+            .. levels.Raises.Select(raise => new ShousaiListEntry(
+                raise.Shikaku,
+                raise.Setting.Name,
+                raise.Capped
+                    ? Texts.Get("purchase.maxLevel")
+                    : Player.GetShikakuTextAtLevel((UserData.ShikakuId)raise.Shikaku, raise.Level),
+                raise.Capped
+            )),
+        ];
     }
 
     private void StartPurchase(StoreButton button)
