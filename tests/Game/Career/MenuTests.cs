@@ -77,6 +77,37 @@ public sealed class MenuTests
         Assert.Equal([button], game.ControlsInReach());
     }
 
+    // A player who reaches rank 20 before goal 10 must not be led into a candidate list that offers only the first job.
+    [Theory]
+    [InlineData(20, 9, false)]
+    [InlineData(20, 10, true)]
+    [InlineData(19, 10, false)]
+    public void TheJobChangeIsForcedOnlyOnceItIsOpen(int rank, int goal, bool forced)
+    {
+        using var game = new GameDriver(
+            Saves.Established
+                + Saves.GoalLevel(goal)
+                + Saves.Rank(rank)
+                + Unseen(TipsId.KavruKyouseiEnd)
+                + (player => player.SetRirekiCount(RirekiId.KavruKaisuu, 0))
+        );
+        game.JumpToMenu();
+
+        Assert.Equal(forced, game.Shows(game.Root.Message(101)));
+        if (forced)
+        {
+            game.Answer();
+            game.StepSeconds(2);
+            Assert.NotNull(game.Find<KavruTutorialManager>());
+            Assert.Equal(["KavruButton"], game.ControlsInReach());
+        }
+        else
+        {
+            Assert.Null(game.Find<Walkthrough>());
+            Assert.True(game.CanReach("NextDayButton"));
+        }
+    }
+
     [Theory]
     [InlineData("KavruButton", "KavruJunbiScene")]
     [InlineData("ShikakuButton", "ShikakuScene")]

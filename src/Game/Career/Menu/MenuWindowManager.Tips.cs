@@ -17,8 +17,10 @@ public sealed partial class MenuWindowManager
     private static bool ShikakuTipDue =>
         Player.GetIsTipsChecked(TipsId.FirstKavru) && !Player.GetIsTipsChecked(TipsId.ShikakuIriguchi);
 
+    // Only once the job change is open: before that, the candidate list holds nothing but the job the game starts in.
     private static bool KavruForced =>
-        !Player.GetIsTipsChecked(TipsId.KavruKyouseiEnd)
+        KavruUnlocked
+        && !Player.GetIsTipsChecked(TipsId.KavruKyouseiEnd)
         && Player.Rank >= ForcedKavruRank
         && Player.GetJobChangeCount() == 0;
 

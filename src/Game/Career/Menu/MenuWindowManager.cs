@@ -59,6 +59,7 @@ public sealed partial class MenuWindowManager : LocalMono
 
     private static SystemScene SysScene => SystemScene.Instance;
     private static UserData Player => AppHelper.GetUserData();
+    private static bool KavruUnlocked => Player.GetIsUnlocked(UnlockFunctionId.Kavru);
     private PuzzleScene PzlScene => field ??= PuzzleScene.Live;
 
     public void MenuWindowIn()
@@ -199,7 +200,7 @@ public sealed partial class MenuWindowManager : LocalMono
             ShikakuButtonLock,
             Player.GetIsTipsChecked(TipsId.FirstKavru) || Player.GetIsTipsChecked(TipsId.KavruKyouseiEnd)
         );
-        Apply(KavruButton, KavruButtonLock, Player.GetIsUnlocked(UnlockFunctionId.Kavru));
+        Apply(KavruButton, KavruButtonLock, KavruUnlocked);
 
         static void Apply(ImgButton button, Node padlock, bool unlocked)
         {
