@@ -43,7 +43,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle => window.Handle;
 
-    public static bool OpenBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+    public static Task OpenBrowser(Uri address) =>
+        SDL_OpenURL(address.AbsoluteUri) ? Task.CompletedTask : Task.FromException(new IOException(SDL_GetError()));
 
     public void Draw(World world)
     {
