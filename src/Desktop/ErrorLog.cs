@@ -3,7 +3,7 @@ namespace TubbetShop.Desktop;
 /// <summary>errors.log in the data folder. A fault that recurs in every frame is written once.</summary>
 public sealed class ErrorLog(string dataDirectory, TimeProvider time)
 {
-    private readonly CappedLog file = new(System.IO.Path.Combine(dataDirectory, "errors.log"));
+    private readonly CappedLog file = new(System.IO.Path.Combine(dataDirectory, DesktopPlatform.ErrorLogName));
     private readonly HashSet<(Type, string?)> seen = [];
 
     public string Path => file.Path;

@@ -109,7 +109,7 @@ public static class Launcher
         );
         Log.Sink = Console.WriteLine;
         Log.Enabled = IsDevelopmentBuild;
-        DesktopPlatform.Install(world, new PlatformOptions(dataDirectory) { OpenBrowser = GameWindow.OpenBrowser });
+        DesktopPlatform.Install(world, new PlatformOptions(dataDirectory) { OpenBrowser = Browser.Open });
         fonts.GetAwaiter().GetResult();
         GameBoot.Start(world, testScene);
         // The boot's callbacks only log their errors. A save that cannot be opened is raised again here.

@@ -3,11 +3,16 @@ namespace TubbetShop.Services;
 /// <summary>A computer that answers the game as a phone would, with a stand-in for each of the phone's services.</summary>
 public sealed class DesktopPlatform : IPlatform
 {
+    /// <summary>The data folder's record of faults; the desktop program writes the game's own there too.</summary>
+    public const string ErrorLogName = "errors.log";
+
+    private readonly World world;
     private readonly PlatformOptions options;
     private readonly HostSettings settings;
 
     private DesktopPlatform(World world, PlatformOptions options)
     {
+        this.world = world;
         this.options = options;
         PersistentDataPath = Path.GetFullPath(options.DataDirectory);
         Directory.CreateDirectory(TemporaryCachePath);
@@ -15,6 +20,7 @@ public sealed class DesktopPlatform : IPlatform
         IsNetworkReachable = options.IsNetworkReachable;
         Preferences = new PreferencesFile(Path.Combine(PersistentDataPath, "preferences.json"));
         Analytics = new CappedLog(Path.Combine(PersistentDataPath, "analytics.log"));
+        Errors = new CappedLog(Path.Combine(PersistentDataPath, ErrorLogName));
         Account = new AccountFolder(Path.GetFullPath(settings.AccountFolder, PersistentDataPath));
         Store = new DesktopStore(world, this);
         Cloud = new CloudStorage(world, this);
@@ -29,6 +35,7 @@ public sealed class DesktopPlatform : IPlatform
 
     public AccountFolder Account { get; }
     public CappedLog Analytics { get; }
+    public CappedLog Errors { get; }
     public DesktopStore Store { get; }
     public CloudStorage Cloud { get; }
     public RewardedVideo Video { get; }
@@ -52,11 +59,10 @@ public sealed class DesktopPlatform : IPlatform
 
     public void OpenPage(WebSite site, string path)
     {
-        LastPage = settings.HostOf(site) is { Length: > 0 } host
+        var page = LastPage = settings.HostOf(site) is { Length: > 0 } host
             ? new Uri(host.TrimEnd('/') + path)
             : PackagedPage(path);
-        if (!options.OpenBrowser(LastPage))
-            Toast.Show(Texts.Get("services.page.failed"));
+        _ = Open(page);
     }
 
     public IActivity OpenActivity(string className) =>
@@ -65,6 +71,27 @@ public sealed class DesktopPlatform : IPlatform
             : throw new TypeLoadException($"There is no activity class {className}.");
 
     public INativeObject OpenCurrentActivity() => new DesktopActivity(this);
+
+    // A launcher may give up only after it has been started, on a thread of its own; the game hears of it on a later
+    // frame, as it would hear the phone's answer.
+    private async Task Open(Uri page)
+    {
+        try
+        {
+            await options.OpenBrowser(page).ConfigureAwait(false);
+        }
+        catch (Exception failure)
+        {
+            world.Post(() =>
+            {
+                Toast.Show(Texts.Get("services.page.failed"));
+                Errors.Append(
+                    world.Clock.UtcNow,
+                    $"The page {page.AbsoluteUri} could not be opened: {failure.Message}"
+                );
+            });
+        }
+    }
 
     private static Uri PackagedPage(string path)
     {

@@ -29,6 +29,25 @@ public sealed class DesktopPlatformTests : IDisposable
     }
 
     [Fact]
+    public async Task APageThatNoBrowserTookIsToastedOnALaterFrameAndLogged()
+    {
+        var opening = new TaskCompletionSource();
+        using var game = new GameDriver(new GameSetup { OpenBrowser = _ => opening.Task });
+        game.Tap("AsobikataButton");
+        game.StepSeconds(1);
+        Assert.Null(game.Platform.Toast.Text);
+
+        // The launcher gives up a while later, on a thread of its own.
+        await Task.Run(() => opening.SetException(new IOException("xdg-open exited with status 3.")));
+        Assert.Null(game.Platform.Toast.Text);
+        game.Step();
+        Assert.Equal(Texts.Get("services.page.failed"), game.Platform.Toast.Text);
+        var log = File.ReadAllText(Path.Combine(game.DataDirectory, "errors.log"));
+        Assert.Contains(game.Platform.LastPage!.AbsoluteUri, log);
+        Assert.Contains("status 3", log);
+    }
+
+    [Fact]
     public void AFailedUploadLeavesTheEarlierBackupWhole()
     {
         var (account, save) = (Install("{}").Account, Path.Combine(folder, "save"));

@@ -50,7 +50,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle => window.Handle;
 
-    public static bool OpenBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+    /// <summary>SDL's opener, which only Windows and macOS answer truly (see <see cref="Browser"/>).</summary>
+    public static Task OpenBrowser(Uri address) =>
+        SDL_OpenURL(address.AbsoluteUri) ? Task.CompletedTask : Task.FromException(new IOException(SDL_GetError()));
 
     public void Draw(World world)
     {

@@ -168,7 +168,11 @@ public sealed partial class GameDriver : IDisposable
         );
         Platform = DesktopPlatform.Install(
             World,
-            new PlatformOptions(DataDirectory) { IsNetworkReachable = setup.IsNetworkReachable }
+            new PlatformOptions(DataDirectory)
+            {
+                IsNetworkReachable = setup.IsNetworkReachable,
+                OpenBrowser = setup.OpenBrowser,
+            }
         );
         GameBoot.Start(World, setup.TestScene);
     }

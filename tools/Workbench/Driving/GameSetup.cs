@@ -14,6 +14,7 @@ public sealed record GameSetup
     /// <summary>One of the <see cref="TestScenes"/>, to start in instead of the title.</summary>
     public string? TestScene { get; init; }
     public bool IsNetworkReachable { get; init; } = true;
+    public Func<Uri, Task> OpenBrowser { get; init; } = _ => Task.CompletedTask;
     public DateTime UtcStart { get; init; } = new WorldOptions().UtcStart;
 
     /// <summary>A data folder to use and leave; without one the game gets a temporary folder of its own.</summary>
