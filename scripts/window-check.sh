@@ -5,7 +5,8 @@ set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
 if [[ ${1:-} != --on-display ]]; then
-  need_packages "${drawing_packages[@]}" "${window_packages[@]}" xvfb xauth xdotool openbox imagemagick
+  need_packages "${drawing_packages[@]}" "${window_packages[@]}" xvfb xauth xdotool openbox imagemagick \
+    libpipewire-0.3-0 # a sound library with no configuration, which has its own say on the terminal
   publish_game
   quietly dotnet build "$root/tools/Workbench" -c Release -o "$root/artifacts/workbench"
   exec xvfb-run --auto-servernum --server-args='-screen 0 1280x1400x24' "$0" --on-display
@@ -75,7 +76,7 @@ start() {
     workbench save "$data" "${1#save=}" >/dev/null
     shift
   fi
-  env "$@" "$game" --data-dir "$data" &
+  env "$@" "$game" --data-dir "$data" &>"$scratch/terminal" &
   pid=$!
   eventually xdotool search --onlyvisible --pid "$pid"
   window=$(xdotool search --onlyvisible --pid "$pid")
@@ -87,6 +88,11 @@ expect_clean_exit() {
   wait "$pid" || fail "the game ended with status $?"
   [[ ! -s $data/errors.log ]] || fail "the game logged errors"
   [[ -s $data/savedata ]] || fail "the game did not save"
+  # Nothing on the terminal, but for one line where there is no sound.
+  local said
+  said=$(<"$scratch/terminal")
+  [[ -z $said || $said == 'No sound device could be opened; the game plays without sound.' ]] ||
+    fail "the game wrote to the terminal: $said"
 }
 
 expect_refusal() {

@@ -11,6 +11,9 @@ internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int ChunkSamples = 1024 * Mixer.Channels;
 
+    /// <summary>All that the terminal hears of sound, and only where there is none.</summary>
+    public const string NoSound = "No sound device could be opened; the game plays without sound.";
+
     private readonly SDL_AudioStream* stream;
     private GCHandle<Mixer> mixer;
 
@@ -21,12 +24,26 @@ internal sealed unsafe class SoundDevice : IDisposable
         Resume();
     }
 
-    /// <summary>Starts playing, or gives null on a computer without a sound device.</summary>
+    /// <summary>Starts playing, or says on the terminal that the game plays silent and gives null.</summary>
     public static SoundDevice? TryOpen(Mixer mixer)
     {
-        // Without a sound card ALSA fills the terminal with complaints, so only the sound servers are tried.
-        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
-            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        var device = Open(mixer);
+        if (device is null)
+            Console.Error.WriteLine(NoSound);
+        return device;
+    }
+
+    private static SoundDevice? Open(Mixer mixer)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            // Without a sound card ALSA fills the terminal with complaints, so only the sound servers are tried.
+            if (!Directory.Exists("/dev/snd"))
+                SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+            // PipeWire's library writes its own warnings and errors there too, for instance where it has no client
+            // configuration, and the game goes on all the same. A player who asks for them still gets them.
+            SDL_setenv_unsafe("PIPEWIRE_DEBUG", "0", overwrite: 0);
+        }
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
