@@ -5,7 +5,7 @@ set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
 if [[ ${1:-} != --on-display ]]; then
-  need_packages "${drawing_packages[@]}" "${window_packages[@]}" xvfb xauth xdotool openbox imagemagick \
+  need_packages "${drawing_packages[@]}" "${window_packages[@]}" xvfb xauth xdotool openbox imagemagick x11-utils \
     libpipewire-0.3-0 # a sound library with no configuration, which has its own say on the terminal
   publish_game
   quietly dotnet build "$root/tools/Workbench" -c Release -o "$root/artifacts/workbench"
@@ -54,20 +54,43 @@ tap_start_and_go_back() {
 }
 
 processor_ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
+ticks_in_four_seconds() {
+  local ticks
+  ticks=$(processor_ticks)
+  sleep 4
+  echo $(($(processor_ticks) - ticks))
+}
 
 # A tick is a hundredth of a second, so 2 % of a core is 8 ticks in four seconds.
 rest_minimised() {
   xdotool windowminimize --sync "$window"
   sleep 3
   local ticks
-  ticks=$(processor_ticks)
-  sleep 4
-  ticks=$(($(processor_ticks) - ticks))
+  ticks=$(ticks_in_four_seconds)
   ((ticks < 8)) || fail "minimised, the game used $ticks ticks in four seconds"
   echo "ok: rests while minimised ($ticks ticks in four seconds)"
   xdotool windowactivate "$window"
   eventually shows_a_picture
 }
+
+# Behind another window the game draws a few pictures a second, and stays under half a core (200 ticks in four
+# seconds), where without a graphics card it takes more than a core in front.
+rest_behind_another_window() {
+  xdotool windowactivate --sync "$window"
+  sleep 1
+  local front behind other
+  front=$(ticks_in_four_seconds)
+  xmessage -geometry 300x120+40+40 'in front of the game' &>/dev/null &
+  other=$!
+  eventually is_behind
+  sleep 1
+  behind=$(ticks_in_four_seconds)
+  kill "$other"
+  ((behind < 200)) || fail "behind another window, the game used $behind ticks in four seconds ($front in front)"
+  echo "ok: draws little behind another window ($behind ticks in four seconds, $front in front)"
+  xdotool windowactivate --sync "$window"
+}
+is_behind() { [[ $(xdotool getactivewindow) != "$window" ]]; }
 
 # Starts the game on a fresh data folder, or on one that holds a scenario's save: start [save=NAME] [VARIABLE=VALUE...]
 start() {
@@ -141,6 +164,7 @@ eventually xdotool get_num_desktops # the window manager is up
 upgrade_with_fast_clicks
 start
 tap_start_and_go_back
+rest_behind_another_window
 rest_minimised
 expect_refusal 'already running' "$game" --data-dir "$data"
 xdotool windowactivate --sync "$window" key alt+F4

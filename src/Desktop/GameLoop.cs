@@ -13,7 +13,11 @@ public sealed unsafe class GameLoop(World world, GameWindow window, TimeProvider
     /// <summary>The world's UTC may stray this far from the real one; within it, time stays perfectly even.</summary>
     private static readonly TimeSpan ClockTolerance = TimeSpan.FromSeconds(0.25);
 
+    /// <summary>Behind another window the game shows 15 pictures a second at most; logic and sound keep their pace.</summary>
+    private static readonly TimeSpan UnfocusedPictureInterval = TimeSpan.FromSeconds(1.0 / 15);
+
     private readonly WindowInput input = new(world.Input, window);
+    private readonly PicturePacer pictures = new(UnfocusedPictureInterval);
     private SoundDevice? sound;
     private bool minimised;
 
@@ -33,8 +37,9 @@ public sealed unsafe class GameLoop(World world, GameWindow window, TimeProvider
         {
             for (HandleEvents(); !world.QuitRequested; HandleEvents())
             {
-                if (pacer.TakeSteps(time.GetElapsedTime(start)) is > 0 and var steps)
-                    RunFrame(steps);
+                var now = time.GetElapsedTime(start);
+                if (pacer.TakeSteps(now) is > 0 and var steps)
+                    RunFrame(steps, pictures.TakePicture(now));
                 SDL_DelayNS((ulong)pacer.UntilNextStep(time.GetElapsedTime(start)).TotalNanoseconds);
             }
         }
@@ -55,12 +60,14 @@ public sealed unsafe class GameLoop(World world, GameWindow window, TimeProvider
             }
         );
 
-    private void RunFrame(int steps)
+    private void RunFrame(int steps, bool drawn)
     {
         FollowRealTime(ahead: steps * Step);
         for (var i = 0; i < steps && !world.QuitRequested; i++)
             world.Step();
         input.FollowFocus();
+        if (!drawn)
+            return;
         window.Draw(world);
         FrameDrawn?.Invoke();
     }
@@ -90,8 +97,12 @@ public sealed unsafe class GameLoop(World world, GameWindow window, TimeProvider
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetMinimised(false);
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    pictures.Focused = next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                    break;
                 default:
-                    input.Handle(next);
+                    if (input.Handle(next))
+                        pictures.Wake();
                     break;
             }
         }

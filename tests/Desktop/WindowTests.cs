@@ -25,4 +25,26 @@ public sealed class WindowTests
         );
         Assert.Equal(TimeSpan.FromMilliseconds(6), pacer.UntilNextStep(TimeSpan.FromMilliseconds(5004)));
     }
+
+    [Fact]
+    public void BehindAnotherWindowAFewPicturesASecondAreDrawnAndInputIsAnsweredAtOnce()
+    {
+        var pictures = new PicturePacer(TimeSpan.FromMilliseconds(50));
+        int DrawnIn(int fromMs, int toMs) =>
+            Enumerable
+                .Range(fromMs / 10, (toMs - fromMs) / 10)
+                .Count(ms => pictures.TakePicture(TimeSpan.FromMilliseconds(10 * ms)));
+
+        Assert.Equal(100, DrawnIn(0, 1000));
+        pictures.Focused = false;
+        Assert.Equal(20, DrawnIn(1000, 2000));
+
+        Assert.False(pictures.TakePicture(TimeSpan.FromMilliseconds(2010)));
+        pictures.Wake();
+        Assert.True(pictures.TakePicture(TimeSpan.FromMilliseconds(2020)));
+        Assert.False(pictures.TakePicture(TimeSpan.FromMilliseconds(2030)));
+
+        pictures.Focused = true;
+        Assert.Equal(10, DrawnIn(2040, 2140));
+    }
 }

@@ -8,33 +8,35 @@ internal sealed unsafe class WindowInput(Input input, GameWindow window)
 {
     private bool typing;
 
-    public void Handle(in SDL_Event next)
+    /// <summary>Passes an event on, and tells whether it was the player's input.</summary>
+    public bool Handle(in SDL_Event next)
     {
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Press(window.ToWorld(next.button.x, next.button.y));
-                break;
+                return true;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Release(window.ToWorld(next.button.x, next.button.y));
-                break;
+                return true;
             // A finger does not hover.
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION
                 when (next.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0:
                 input.Move(window.ToWorld(next.motion.x, next.motion.y));
-                break;
+                return true;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel(window.ToWorld(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
-                break;
+                return true;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
-                HandleKey(next.key);
-                break;
+                return HandleKey(next.key);
             case SDL_EventType.SDL_EVENT_KEY_UP when next.key.key == SDL_Keycode.SDLK_ESCAPE:
                 input.ReleaseBack();
-                break;
+                return true;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Type(next.text.GetText() ?? "");
-                break;
+                return true;
+            default:
+                return false;
         }
     }
 
@@ -50,7 +52,7 @@ internal sealed unsafe class WindowInput(Input input, GameWindow window)
             SDL_StopTextInput(window.Handle);
     }
 
-    private void HandleKey(in SDL_KeyboardEvent key)
+    private bool HandleKey(in SDL_KeyboardEvent key)
     {
         if (key.key == SDL_Keycode.SDLK_ESCAPE && !key.repeat)
             input.PressBack();
@@ -58,5 +60,8 @@ internal sealed unsafe class WindowInput(Input input, GameWindow window)
             input.Type("\b");
         else if (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER)
             input.Type("\n");
+        else
+            return false;
+        return true;
     }
 }
