@@ -38,6 +38,17 @@ public static class ShopScenarios
                     game.Tap(ShopDriving.ProductId("quick_c001"));
                 }
             ),
+            InShop(
+                "shop-failed",
+                game =>
+                {
+                    game.TapItem("quick_a001");
+                    var account = game.Platform.Account;
+                    Directory.CreateDirectory(account.Directory);
+                    File.WriteAllText(account.ReceiptsPath, "[unreadable");
+                    game.Tap(ShopDriving.ProductId("quick_a001"));
+                }
+            ),
         ];
 
     private static void ScrollTo(GameDriver game, float offset) =>
