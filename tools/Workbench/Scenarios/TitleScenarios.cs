@@ -16,6 +16,10 @@ public static class TitleScenarios
             Settled("title-backup", null, game => game.Tap("SakuseiButton")),
             Settled("title-restore", null, game => game.Tap("FukugenButton")),
             Settled("title-restore-lost", null, LoseTheDownload),
+            Settled("title-page-failed", null, game => game.Tap("AsobikataButton")) with
+            {
+                Setup = new GameSetup { OpenBrowser = _ => Task.FromException(new IOException("no browser")) },
+            },
             Settled("title-quit", null, game => game.Back()),
             Settled("dialog-tip", null, game => game.Root.CreateImageWindowOkOnly(10, 47, null)),
         ];
