@@ -12,7 +12,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     private const int ChunkSamples = 1024 * Mixer.Channels;
 
     /// <summary>All that the terminal hears of sound, and only where there is none.</summary>
-    public const string NoSound = "No sound device could be opened; the game plays without sound.";
+    private const string NoSound = "No sound device could be opened; the game plays without sound.";
 
     private readonly SDL_AudioStream* stream;
     private GCHandle<Mixer> mixer;
