@@ -8,7 +8,7 @@ public static class CloudDriving
 
     /// <summary>Where a restore puts the backup that it has fetched, until its success message is closed.</summary>
     public static string DownloadPath(this GameDriver game) =>
-        Path.Combine(game.Platform.TemporaryCachePath, "_server_data.tmp");
+        Path.Combine(game.Platform.TemporaryCachePath, TitleScene.DownloadName);
 
     /// <summary>Agrees to everything in a flow, closes its last dialog and gives what that said.</summary>
     public static string RunCloudFlow(this GameDriver game, string button)

@@ -7,7 +7,9 @@ public sealed partial class TitleScene
 {
     private const int CloudDialogOrder = 50;
     private const float CloudTimeOutSeconds = 15;
-    private const string DownloadName = "_server_data.tmp";
+
+    /// <summary>The file in the temporary folder that holds a fetched backup until it is applied.</summary>
+    public const string DownloadName = "_server_data.tmp";
 
     private CloudSaveProcess csp = null!;
     private CloudSaveMessages msg = null!;
