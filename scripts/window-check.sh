@@ -125,11 +125,14 @@ expect_refusal() {
   [[ $output == *"$words"* && $output != *'   at '* ]] || fail "expected '$words' and no stack trace, got: $output"
 }
 
-# The colour of one pixel of the window, as r,g,b.
-colour_at() { import -window "$window" -crop "1x1+$1+$2" -depth 8 -format '%[fx:int(255*r)],%[fx:int(255*g)],%[fx:int(255*b)]' info:; }
-is_green_at() { [[ $(colour_at "$1" "$2") =~ ^([0-9]+),([0-9]+),([0-9]+)$ ]] && ((BASH_REMATCH[2] > BASH_REMATCH[1] + 50)); }
-is_red_at() { [[ $(colour_at "$1" "$2") =~ ^([0-9]+),([0-9]+),([0-9]+)$ ]] && ((BASH_REMATCH[1] > BASH_REMATCH[2] + 80)); }
-is_yellow_at() { [[ $(colour_at "$1" "$2") =~ ^([0-9]+),([0-9]+),([0-9]+)$ ]] && ((BASH_REMATCH[2] > BASH_REMATCH[3] + 80)); }
+# The colour of one pixel of the window, into r, g and b.
+read_colour_at() {
+  IFS=, read -r r g b < <(import -window "$window" -crop "1x1+$1+$2" -depth 8 \
+    -format '%[fx:int(255*r)],%[fx:int(255*g)],%[fx:int(255*b)]\n' info:)
+}
+is_green_at() { read_colour_at "$@" && ((g > r + 50)); }
+is_red_at() { read_colour_at "$@" && ((r > g + 80)); }
+is_yellow_at() { read_colour_at "$@" && ((g > b + 80)); }
 
 # Presses and releases the button within a millisecond, as a touchpad tap does.
 click_at() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
