@@ -110,18 +110,9 @@ public sealed class ShopTests : IDisposable
     [InlineData("star004")]
     public void APurchaseCutShortPaysTheDorayakiAnnouncedForLevelsAtTheHighestOnce(string item)
     {
-        var shikakus = (
-            game.Root.KakinItemSettingListProp.GetData(Id(item))
-            ?? game.Root.JissekiItemSettingListProp.GetData(Id(item))
-        )!.SetIds;
-        foreach (var number in shikakus)
-            game.Player.SetShikakuLevel(number - 1, DefineValues.Status.ShikakuLevelMax);
-        var (before, worth) = (game.Player.dorayaki, shikakus.Count * game.Player.GetDorayakiCost(false));
+        var (before, worth) = (game.Player.dorayaki, RaiseToTheHighestWhatBuys(item));
         game.JumpToShop();
-        game.TapItem(item);
-        game.Tap(Id(item));
-        Assert.True(game.Shows(game.Root.Message(44).Replace("(1)", $"{worth}")));
-        game.Answer("HaiButton");
+        TapItemAndAcceptTheDorayaki(item, worth);
         ConfirmInTheSheetAndKill(item);
         Assert.Equal(before + worth, game.Player.dorayaki);
 
@@ -130,6 +121,29 @@ public sealed class ShopTests : IDisposable
         game.Restart();
 
         Assert.Equal(before + worth, game.Player.dorayaki);
+    }
+
+    [Theory]
+    [InlineData("quick_c001")]
+    [InlineData("star004")]
+    public void ARestoredPurchasePaysTheDorayakiAnnouncedForLevelsAtTheHighestOnce(string item)
+    {
+        var (before, worth) = (game.Player.dorayaki, RaiseToTheHighestWhatBuys(item));
+        RunCloudFlow("SakuseiButton");
+        game.JumpToShop();
+        TapItemAndAcceptTheDorayaki(item, worth);
+        game.Answer("StoreBuy");
+        game.Answer();
+        game.UntilShopList();
+        game.Restart();
+
+        // The backup knows nothing of the purchase; the store's receipt grants it again, levels and dorayaki.
+        foreach (var restore in new[] { "first", "second" })
+        {
+            RunCloudFlow("FukugenButton");
+            game.Kill();
+            Assert.Equal((restore, before + worth), (restore, game.Player.dorayaki));
+        }
     }
 
     [Theory]
@@ -198,14 +212,19 @@ public sealed class ShopTests : IDisposable
         game.Until(() => game.Find<PurchaseSceneRoot>() is null, what: "the shop to close");
     }
 
-    [Fact]
-    public void LevelsBoughtAfterABackupSurviveItsRestore()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the backup's bought flag then says the star item is owned, but its levels are granted anew
+    public void LevelsBoughtSurviveARestore(bool boughtBeforeTheBackup)
     {
-        RunCloudFlow("SakuseiButton");
+        if (!boughtBeforeTheBackup)
+            RunCloudFlow("SakuseiButton");
         game.JumpToShop();
         game.BuyItem("quick_a001");
         game.BuyItem("star004");
         game.Restart();
+        if (boughtBeforeTheBackup)
+            RunCloudFlow("SakuseiButton");
 
         RunCloudFlow("FukugenButton");
         game.Kill();
@@ -283,6 +302,26 @@ public sealed class ShopTests : IDisposable
     }
 
     private static string Id(string item) => ShopDriving.ProductId(item);
+
+    /// <summary>Brings every qualification that an item raises to the highest level, and says what buying it pays.</summary>
+    private int RaiseToTheHighestWhatBuys(string item)
+    {
+        var shikakus = (
+            game.Root.KakinItemSettingListProp.GetData(Id(item))
+            ?? game.Root.JissekiItemSettingListProp.GetData(Id(item))
+        )!.SetIds;
+        foreach (var number in shikakus)
+            game.Player.SetShikakuLevel(number - 1, DefineValues.Status.ShikakuLevelMax);
+        return shikakus.Count * game.Player.GetDorayakiCost(false);
+    }
+
+    private void TapItemAndAcceptTheDorayaki(string item, int worth)
+    {
+        game.TapItem(item);
+        game.Tap(Id(item));
+        Assert.True(game.Shows(game.Root.Message(44).Replace("(1)", $"{worth}")));
+        game.Answer("HaiButton");
+    }
 
     private bool IsListed(string item) => game.World.Find(ShopItems.BuyControl(Id(item))) is not null;
 

@@ -22,24 +22,12 @@ public sealed partial class SystemScene
 
     public void ApplyProductDataToSaveData()
     {
-        var player = AppHelper.GetUserData();
-        if (storeProduct is not { hasReceipt: true, Id: var id } || player.GetIsKakinItemUsedFlag(id))
+        if (storeProduct is not { hasReceipt: true, Id: var id } || AppHelper.GetUserData().GetIsKakinItemUsedFlag(id))
             return;
-        var paid = FindItem("PreLoadData/KakinItemSetting");
-        if ((paid ?? FindItem("PreLoadData/JissekiItemSetting")) is not { } item)
-            return;
-
-        foreach (var shikaku in item.SetIds.Select(number => (UserData.ShikakuId)(number - 1)))
-        {
-            if (paid is null && AppHelper.GetIsStarItem(id))
-                player.AddKakinHoshiShikakuLevel(shikaku);
-            else
-                player.AddKakinShikakuLevel(shikaku);
-        }
-        if (paid is null)
-            player.SetJissekiItemShojiFlagKakin(JissekiItemSettingListProp.GetItemNoFromItemId(id), true);
-        player.SetKakinItemUsedFlag(id);
-        GameDataInstance.TryLoad().SaveInstanceData();
+        if (FindItem("PreLoadData/KakinItemSetting") is { } paid)
+            PurchaseGrant.Regrant(paid, inStarShop: false);
+        else if (FindItem("PreLoadData/JissekiItemSetting") is { } earned)
+            PurchaseGrant.Regrant(earned, inStarShop: true);
 
         KakinItem? FindItem(string table) => World.Resources.Load<KakinItemSettingList>(table).GetData(id);
     }
