@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Starts the published game on a virtual display, plays a little with a real pointer and closes it;
-# then starts it in bad surroundings.
+# then starts it in bad surroundings. It waits as a player does, for a screen that takes taps, so that it holds on a
+# busy machine too.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
@@ -17,6 +18,7 @@ game=$root/artifacts/game/tubbet
 workbench() { dotnet "$root/artifacts/workbench/TubbetShop.Workbench.dll" "$@"; }
 scratch=$(mktemp -d)
 data=$scratch/data
+shot=$scratch/shot.ppm
 trap 'kill $(jobs -p) 2>/dev/null; rm -rf "$scratch"' EXIT
 openbox &>/dev/null &
 
@@ -26,29 +28,106 @@ fail() {
   exit 1
 }
 
-# Waits up to half a minute for a command to succeed.
+# Waits up to a minute for a command to succeed.
 eventually() {
-  for _ in {1..150}; do
-    "$@" &>/dev/null && return
+  local deadline=$((SECONDS + 60))
+  until "$@" &>/dev/null; do
+    ((SECONDS < deadline)) || fail "gave up waiting for: $*"
     sleep 0.2
   done
-  fail "gave up waiting for: $*"
 }
 
-measure() { import -window "$window" -crop 640x150+0+0 -format "$1" info:; } # of the strip above the popups
-shows_a_picture() { (($(measure %k) > 200)); }
+# The picture that the window shows now, into one file that the readings below look at.
+capture() { import -window "$window" "ppm:$shot"; }
+part_of_picture() { convert "$shot" -crop "$1" +repage rgb:- | md5sum; }
+strip() { convert "$shot" -crop 640x150+0+0 +repage -format "$1" info:; } # the strip above the popups
+brightness() { strip '%[fx:int(100*mean)]'; }
+# The colour of one pixel, into r, g and b.
+colour_at() {
+  IFS=, read -r r g b < <(convert "$shot" -crop "1x1+$1+$2" -depth 8 \
+    -format '%[fx:int(255*r)],%[fx:int(255*g)],%[fx:int(255*b)]\n' info:)
+}
+
+# Tells whether the capture is a picture that the game has drawn since the last one.
+picture=
+is_new_picture() {
+  local seen=$picture
+  picture=$(md5sum <"$shot")
+  [[ $picture != "$seen" ]]
+}
+
+shows_a_picture() { capture && (($(strip %k) > 200)); }
+is_dimmed() { capture && (($(brightness) < title_brightness - 8)); }
+is_bright() { capture && (($(brightness) >= title_brightness - 8)); }
+is_green_at() { capture && colour_at "$@" && ((g > r + 50)); }
+is_red_at() { capture && colour_at "$@" && ((r > g + 80)); }
+is_yellow_at() { capture && colour_at "$@" && ((g > b + 80)); }
 has_ended() { ! kill -0 "$pid"; }
 
-brightness() { measure '%[fx:int(100*mean)]'; }
-is_dimmed() { (($(brightness) < title_brightness - 8)); }
-is_bright() { ! is_dimmed; }
+# Something on every screen breathes or blinks, so the game draws new pictures all the time. Once it has drawn this
+# many after a tap, it has taken the tap in and shows what came of it, however slowly it runs.
+pictures_to_take_a_tap=6
 
-# On a first start, the start button opens the terms over a dimmed title, and Escape closes them.
+# Waits until a reading of the screen stays the same while the game draws two new pictures, and keeps it in $steady:
+# until_steady READING [ARGUMENT...], where READING reads the capture.
+until_steady() {
+  local deadline=$((SECONDS + 60)) same=0 reading
+  steady=
+  while :; do
+    capture || fail "could not read the window"
+    if is_new_picture; then
+      reading=$("$@")
+      if [[ $reading == "$steady" ]]; then
+        ((++same < 2)) || return 0
+      else
+        same=0 steady=$reading
+      fi
+    fi
+    ((SECONDS < deadline)) || fail "gave up waiting for $* to come to rest"
+  done
+}
+
+# Waits until the game has taken in the taps given so far.
+until_taken() {
+  local pictures=0 deadline=$((SECONDS + 60))
+  while ((pictures < pictures_to_take_a_tap)); do
+    capture && is_new_picture && ((++pictures))
+    ((SECONDS < deadline)) || fail "the game stopped drawing"
+  done
+}
+
+# Taps at X Y, once a reading of the screen has come to rest, until a test of the next screen holds:
+# tap_until TEST X Y [READING...]. The reading is by default the picture of the spot tapped. A screen may show before
+# it takes taps, as the day does while it opens, so the tap is given again when the game has taken it in and the
+# reading is still what it was before it.
+tap_until() {
+  local test=$1 x=$2 y=$3 before pictures deadline=$((SECONDS + 60))
+  shift 3
+  (($#)) || set -- part_of_picture "120x60+$((x - 60))+$((y - 30))"
+  until_steady "$@"
+  before=$steady
+  for _ in {1..5}; do
+    click_at "$x" "$y"
+    pictures=0
+    until ((pictures >= pictures_to_take_a_tap)) && [[ $("$@") == "$before" ]]; do
+      $test &>/dev/null && return
+      is_new_picture && ((++pictures))
+      ((SECONDS < deadline)) || fail "tapped at $x $y, and gave up waiting for: $test"
+    done
+  done
+  fail "tapped at $x $y five times, and the screen did not take it"
+}
+
+# Presses and releases the button within a millisecond, as a touchpad tap does.
+click_at() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+
+# On a first start, the start button opens the terms over a dimmed title, and Escape closes them. The title takes
+# taps once it has faded in.
 tap_start_and_go_back() {
-  sleep 1
-  title_brightness=$(brightness)
-  xdotool windowactivate --sync "$window" mousemove --window "$window" 320 885 click 1
-  eventually is_dimmed
+  xdotool windowactivate --sync "$window"
+  until_steady brightness
+  title_brightness=$steady
+  tap_until is_dimmed 320 885 brightness
   xdotool key Escape
   eventually is_bright
 }
@@ -125,36 +204,22 @@ expect_refusal() {
   [[ $output == *"$words"* && $output != *'   at '* ]] || fail "expected '$words' and no stack trace, got: $output"
 }
 
-# The colour of one pixel of the window, into r, g and b.
-read_colour_at() {
-  IFS=, read -r r g b < <(import -window "$window" -crop "1x1+$1+$2" -depth 8 \
-    -format '%[fx:int(255*r)],%[fx:int(255*g)],%[fx:int(255*b)]\n' info:)
-}
-is_green_at() { read_colour_at "$@" && ((g > r + 50)); }
-is_red_at() { read_colour_at "$@" && ((r > g + 80)); }
-is_yellow_at() { read_colour_at "$@" && ((g > b + 80)); }
-
-# Presses and releases the button within a millisecond, as a touchpad tap does.
-click_at() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
-
 # A fast click must be one tap, also under a window manager: three on an upgrade buy exactly three. The evening
-# menu is reached by closing the day early from the pause menu and confirming its result.
+# menu is reached by closing the day early from the pause menu and confirming its result; its upgrades take taps once
+# the status panel has come to rest, after its slide and the evening's banner.
 upgrade_with_fast_clicks() {
   start save=menu-saved-up
   xdotool windowactivate --sync "$window"
-  click_at 320 885 # start
-  eventually is_yellow_at 555 45
-  click_at 555 57 # the pause menu
-  eventually is_red_at 470 800
-  click_at 470 800 # early closing
-  eventually is_green_at 300 935
-  click_at 300 948 # the result's OK
-  eventually is_green_at 505 300
-  sleep 1
+  tap_until 'is_yellow_at 555 45' 320 885 brightness # start
+  tap_until 'is_red_at 470 800' 555 57               # the pause menu, which the day refuses while it opens
+  tap_until 'is_green_at 300 935' 470 800            # early closing
+  tap_until 'is_red_at 380 948' 300 948              # the result's OK, beside which the menu has its next day
+  until_steady part_of_picture 360x640+40+130
   for _ in {1..3}; do
     click_at 505 320 # the red goods
     sleep 0.7
   done
+  until_taken # a tap still on its way when the window closes goes with it
   xdotool key alt+F4
   expect_clean_exit
   local upgrades
