@@ -3,6 +3,9 @@ namespace TubbetShop.Game.Shop;
 /// <summary>Turns a purchase into player state, once, however often and by whichever way the store reports it.</summary>
 public static class PurchaseGrant
 {
+    /// <summary>The item number of an item that the star shop does not list, which owns nothing.</summary>
+    private const int NoStarShopItem = -1;
+
     /// <summary>Grants a purchase that no details window prepared, just as the window would have prepared it.</summary>
     public static void Apply(KakinItem item)
     {
@@ -37,7 +40,7 @@ public static class PurchaseGrant
             levels.ShikakuIds,
             inStarShop && AppHelper.GetIsStarItem(item.Id),
             levels.Dorayaki,
-            inStarShop ? StarShopItemNo(item.Id) : -1
+            inStarShop ? StarShopItemNo(item.Id) : NoStarShopItem
         );
     }
 
