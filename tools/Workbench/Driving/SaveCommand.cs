@@ -37,6 +37,7 @@ public static class SaveCommand
         {
             rz = player.Rz.ToString(),
             rank = player.Rank,
+            dorayaki = player.dorayaki,
             upgrades = player.kyoukaKaisuu,
             skillStock = player.skillStockArray,
         };
