@@ -40,8 +40,8 @@ eventually() {
 # The picture that the window shows now, into one file that the readings below look at.
 capture() { import -window "$window" "ppm:$shot"; }
 part_of_picture() { convert "$shot" -crop "$1" +repage rgb:- | md5sum; }
-strip() { convert "$shot" -crop 640x150+0+0 +repage -format "$1" info:; } # the strip above the popups
-brightness() { strip '%[fx:int(100*mean)]'; }
+measure_strip() { convert "$shot" -crop 640x150+0+0 +repage -format "$1" info:; } # the strip above the popups
+brightness() { measure_strip '%[fx:int(100*mean)]'; }
 # The colour of one pixel, into r, g and b.
 colour_at() {
   IFS=, read -r r g b < <(convert "$shot" -crop "1x1+$1+$2" -depth 8 \
@@ -56,7 +56,7 @@ is_new_picture() {
   [[ $picture != "$seen" ]]
 }
 
-shows_a_picture() { capture && (($(strip %k) > 200)); }
+shows_a_picture() { capture && (($(measure_strip %k) > 200)); }
 is_dimmed() { capture && (($(brightness) < title_brightness - 8)); }
 is_bright() { capture && (($(brightness) >= title_brightness - 8)); }
 is_green_at() { capture && colour_at "$@" && ((g > r + 50)); }
